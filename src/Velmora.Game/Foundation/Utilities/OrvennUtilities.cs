@@ -1,0 +1,32 @@
+using System.Globalization;
+
+namespace Velmora.Game;
+
+/// <summary>General helpers that know nothing of racing.</summary>
+public static class OrvennUtilities
+{
+    private static readonly NumberFormatInfo DottedThousands = NumberFormatInfo.ReadOnly(new() { NumberGroupSeparator = "." });
+
+    public static string ToFormattedThousands(int number) => number.ToString("#,0", DottedThousands);
+
+    public static string GetTimerText(int minutesLeft) =>
+        minutesLeft < 60 ? $"{minutesLeft}min" : $"{minutesLeft / 60}hr {minutesLeft % 60}min";
+
+    /// <summary>False when either text is not a version.</summary>
+    public static bool IsVersionLessThan(string? v1, string? v2) => CompareVersions(v1, v2) < 0;
+
+    /// <inheritdoc cref="IsVersionLessThan"/>
+    public static bool IsVersionLessThanOrEqual(string? v1, string? v2) => CompareVersions(v1, v2) <= 0;
+
+    /// <summary>Reads RRGGBB or RRGGBBAA, with or without "#" or "0x".</summary>
+    public static Rgba HexToColor(string hex)
+    {
+        string digits = hex.Replace("0x", "", StringComparison.Ordinal).Replace("#", "", StringComparison.Ordinal);
+        return Rgba.Bytes(Channel(0), Channel(1), Channel(2), digits.Length == 8 ? Channel(3) : 255);
+
+        int Channel(int index) => byte.Parse(digits.AsSpan(index * 2, 2), NumberStyles.HexNumber, CultureInfo.InvariantCulture);
+    }
+
+    private static int? CompareVersions(string? v1, string? v2) =>
+        Version.TryParse(v1, out var first) && Version.TryParse(v2, out var second) ? first.CompareTo(second) : null;
+}
