@@ -1,0 +1,4 @@
+namespace Velmora.Services;
+
+/// <summary>A social account and the player to whom it is linked.</summary>
+public sealed record SocialLink(string SocialId, string PlayerId);
