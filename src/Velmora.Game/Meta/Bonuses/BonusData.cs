@@ -1,0 +1,16 @@
+namespace Velmora.Game;
+
+/// <summary>The bonuses given so far, so that none is given twice.</summary>
+public sealed class BonusData : BaseData
+{
+    public List<ActivatedBonusData> ActivatedBonusList = [];
+
+    public override void Repair() => (ActivatedBonusList ??= []).RemoveAll(bonus => bonus is null);
+
+    public void ActivateBonus(BonusInfo? bonusInfo)
+    {
+        // WIRE: App.Clock
+    }
+
+    public bool IsBonusActivated(int bonusId) => ActivatedBonusList.Exists(bonus => bonus.BonusId == bonusId);
+}
