@@ -1,0 +1,18 @@
+namespace Velmora.Engine;
+
+/// <summary>What the host decides for a game before it starts.</summary>
+public sealed record AppOptions
+{
+    /// <summary>Where the player's files live. It must exist.</summary>
+    public required string DataFolder { get; init; }
+
+    public string AssetFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    public string Version { get; init; } = typeof(App).Assembly.GetName().Version!.ToString(3);
+
+    public bool IsDeveloper { get; init; }
+
+    public Action<LogEntry>? Log { get; init; }
+}

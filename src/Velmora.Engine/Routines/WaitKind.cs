@@ -1,0 +1,11 @@
+namespace Velmora.Engine;
+
+internal enum WaitKind
+{
+    NextFrame,
+    EndOfFrame,
+    Seconds,
+    RealSeconds,
+    Condition,
+    Routine,
+}

@@ -1,0 +1,62 @@
+namespace Velmora.Game;
+
+/// <summary>Base of the managers: one of each class lives as long as the game does, and saves when the player leaves.</summary>
+public abstract class SingletonComponent<T> : Component, IManager
+    where T : SingletonComponent<T>, new()
+{
+    private static readonly Func<bool> IsActiveAndReady = static () => IsManagerActive() && Instance.IsReady();
+
+    public bool isReady;
+
+    /// <summary>The manager, found in the scene or created on first use.</summary>
+    public static T Instance
+    {
+        get
+        {
+            Slot slot = App.Local<Slot>();
+            return slot.Manager = slot.Manager.Alive() ?? Scene.Find<T>() ?? Create();
+        }
+    }
+
+    /// <summary>Whether the manager exists. Asking never creates it.</summary>
+    public static bool IsManagerActive() => App.Local<Slot>().Manager is { IsGone: false };
+
+    /// <summary>Over once somebody has created the manager and it reports ready.</summary>
+    public static Wait WaitForActivation() => Wait.Until(IsActiveAndReady);
+
+    public virtual bool IsReady() => isReady;
+
+    public virtual void SetManagerReady() => isReady = true;
+
+    public virtual void SaveData() { }
+
+    public virtual void LoadData() { }
+
+    protected override void Created()
+    {
+        if (Instance.Alive() is null)
+            Log.Error("Awake Error -->" + Object);
+        Object.OutlivesScenes = true;
+    }
+
+    protected override void AppPaused(bool paused)
+    {
+        if (paused)
+            SaveData();
+    }
+
+    protected override void AppQuitting() => SaveData();
+
+    protected override void Destroyed() => App.Local<Slot>().Manager = null;
+
+    private static T Create()
+    {
+        string name = "_" + typeof(T).Name;
+        return (Scene.FindNamed(name) ?? new SceneObject(name).Spawn()).Add<T>();
+    }
+
+    private sealed class Slot
+    {
+        public T? Manager { get; set; }
+    }
+}
