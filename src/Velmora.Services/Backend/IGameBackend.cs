@@ -9,11 +9,10 @@ public interface IGameBackend
     TimeSpan RequestTimeout { get; set; }
     bool IsLoggedIn { get; }
 
-    /// <summary>Answers with the player's id.</summary>
-    void LogInWithDevice(string deviceId, bool createAccount, Action<string> onSuccess, Action<ServiceError> onError);
+    void LogInWithDevice(string deviceId, bool createAccount, Action<PlayerProfile> onSuccess, Action<ServiceError> onError);
 
-    /// <summary>Logs in as the player to whom the token's social account is linked, and answers with their id.</summary>
-    void LogInWithSocialToken(string accessToken, Action<string> onSuccess, Action<ServiceError> onError);
+    /// <summary>Logs in as the player to whom the token's social account is linked.</summary>
+    void LogInWithSocialToken(string accessToken, Action<PlayerProfile> onSuccess, Action<ServiceError> onError);
 
     /// <param name="force">Takes the social account over from a player to whom it is already linked.</param>
     void LinkSocialAccount(string accessToken, bool force, Action onSuccess, Action<ServiceError> onError);
