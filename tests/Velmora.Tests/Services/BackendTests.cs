@@ -1,0 +1,171 @@
+using Velmora.Services;
+using Board = System.Collections.Generic.IReadOnlyList<Velmora.Services.LeaderboardEntry>;
+using UserData = System.Collections.Generic.IReadOnlyDictionary<string, string>;
+
+namespace Velmora.Tests;
+
+public sealed class BackendTests : IDisposable
+{
+    private readonly SharedBackend shared = new();
+
+    public void Dispose() => shared.Dispose();
+
+    [Fact]
+    public void A_device_comes_back_to_its_own_account()
+    {
+        string id;
+        using (var first = shared.Player("ann").LogIn())
+        {
+            id = first.PlayerId;
+            Assert.Null(Rename(first, "Ann Racer"));
+        }
+
+        using var ann = shared.Player("ann");
+        using var stranger = shared.Player("bob");
+
+        Assert.Equal(new PlayerProfile(id, "Ann Racer"), ann.Ask<PlayerProfile>((ok, fail) => ann.Backend.LogInWithDevice(ann.Services.Device.Id, false, ok, fail)));
+        Assert.Equal(ServiceErrorKind.NotAuthorized, stranger.ErrorOf<PlayerProfile>((ok, fail) => stranger.Backend.LogInWithDevice(id, false, ok, fail)));
+        Assert.Equal(ServiceErrorKind.NotAuthorized, stranger.ErrorOf<UserData>((ok, fail) => stranger.Backend.GetUserData(id, null, ok, fail)));
+    }
+
+    [Fact]
+    public void The_total_board_keeps_the_best_and_the_daily_board_starts_again()
+    {
+        using var ann = shared.Player("ann").LogIn();
+        Send(ann, 500);
+        Send(ann, 300);
+        Assert.Equal([500], Top(ann, "DailyEarth").Select(row => row.Value));
+
+        ann.Clock.Advance(TimeSpan.FromDays(1));
+        Assert.Empty(Top(ann, "DailyEarth"));
+        Send(ann, 100);
+
+        Assert.Equal(
+            [new Statistic("TotalEarth", 500), new Statistic("DailyEarth", 100)],
+            ann.Ask<IReadOnlyList<Statistic>>((ok, fail) => ann.Backend.GetStatistics(["TotalEarth", "DailyEarth", "TotalMars"], ok, fail)));
+    }
+
+    [Fact]
+    public async Task Games_that_start_and_write_at_once_lose_nothing_and_only_one_gets_a_name()
+    {
+        var games = Enumerable.Range(1, 3).Select(number => Task.Factory.StartNew(() =>
+        {
+            using var player = shared.Player($"player{number}").LogIn();
+            var refusal = Rename(player, "Champion");
+            for (int distance = 1; distance <= 40; distance++)
+                Send(player, distance * number);
+            return refusal;
+        }, TaskCreationOptions.LongRunning));
+
+        Assert.Equal([null, ServiceErrorKind.NameTaken, ServiceErrorKind.NameTaken], (await Task.WhenAll(games)).Order());
+        using var watcher = shared.Player("watcher").LogIn();
+        Assert.Equal([120, 80, 40], Top(watcher, "TotalEarth").Select(row => row.Value));
+    }
+
+    [Fact]
+    public void A_player_is_ranked_among_a_hundred_thousand_and_behind_an_earlier_equal()
+    {
+        using var ann = shared.Player("ann").LogIn();
+        shared.AddRacers(100_000, "TotalEarth");
+        Assert.Empty(Around(ann, 1));
+
+        Send(ann, 50);
+
+        var top = Top(ann, "TotalEarth");
+        Assert.Equal((25, new LeaderboardEntry("R100000", "Racer 100000", 1_000_000, 0)), (top.Count, top[0]));
+        Assert.Equal([new LeaderboardEntry(ann.PlayerId, "", 50, 99_996)], Around(ann, 1));
+        Assert.Equal(["R5", ann.PlayerId, "R4"], Around(ann, 3).Select(row => row.PlayerId));
+    }
+
+    [Fact]
+    public void Private_data_is_read_only_by_its_owner()
+    {
+        using var ann = shared.Player("ann").LogIn();
+        using var bob = shared.Player("bob").LogIn();
+        ann.Do((ok, fail) => ann.Backend.SetUserData(new Dictionary<string, string> { ["Diary"] = "secret" }, UserDataPermission.Private, ok, fail));
+        ann.Do((ok, fail) => ann.Backend.SetUserData(new Dictionary<string, string> { ["Motto"] = "hello" }, UserDataPermission.Public, ok, fail));
+        bob.Do((ok, fail) => bob.Backend.RemoveUserData(["Diary", "' OR 1=1 --"], ok, fail));
+
+        Assert.Equal(["Diary", "Motto"], Read(ann, "", null));
+        Assert.Equal(["Motto"], Read(bob, ann.PlayerId, null));
+        Assert.Empty(Read(bob, ann.PlayerId, ["Diary"]));
+        Assert.Empty(Read(bob, "' OR 1=1 --", null));
+
+        static IEnumerable<string> Read(ServiceRig reader, string owner, string[]? keys) =>
+            reader.Ask<UserData>((ok, fail) => reader.Backend.GetUserData(owner, keys, ok, fail)).Keys.Order();
+    }
+
+    [Fact]
+    public void A_name_is_stored_harmlessly_or_refused()
+    {
+        using var ann = shared.Player("ann").LogIn();
+        using var bob = shared.Player("bob").LogIn();
+
+        foreach (string name in (string[])["'); DROP TABLE players;--", "<b>\"Ann\"</b>", "Çağrı_Öz", "Жанна Д"])
+            Assert.Equal(name, ann.Ask<string>((ok, fail) => ann.Backend.UpdateDisplayName(name, ok, fail)));
+        foreach (string name in (string[])["ab", "      ", "Ann\nBob", "Ann\0Bob", "Ann\u202Eboj", "Ann\u200B", "Ann 🚗", "Ann\uD83D", new string('a', 10_000)])
+            Assert.Equal(ServiceErrorKind.InvalidRequest, Rename(bob, name));
+
+        Assert.Equal(ServiceErrorKind.NameTaken, Rename(bob, " жАННА   д "));
+        Assert.Null(Rename(ann, "ЖАННА Д"));
+        Assert.Equal("AnnBob " + new string('a', 18), PlayerNames.ForDisplay("Ann\n\u202E🚗Bob " + new string('a', 10_000)));
+    }
+
+    [Fact]
+    public void A_locked_file_holds_up_no_call_and_serves_again_when_released()
+    {
+        using var ann = shared.Player("ann").LogIn();
+        using (shared.Lock())
+        {
+            ServiceError? error = null;
+            ann.Backend.UpdateStatistics([new Statistic("TotalEarth", 9)], () => Assert.Fail("Wrote through a lock."), failure => error = failure);
+            ann.Ask<DateTime>(ann.Backend.GetTime);
+            Assert.Null(error);
+
+            ann.RunUntil(() => error is not null);
+            Assert.Equal(ServiceErrorKind.Unavailable, error!.Kind);
+        }
+
+        Send(ann, 7);
+        Assert.Equal(7, Assert.Single(Top(ann, "TotalEarth")).Value);
+    }
+
+    [Theory]
+    [InlineData("shared.db")]
+    [InlineData("shared.db/inside-a-file.db")]
+    [InlineData(".")]
+    public void A_damaged_or_unwritable_file_fails_the_login_and_is_left_as_it_is(string backendFile)
+    {
+        string rubbish = new('x', 5000);
+        File.WriteAllText(shared.File, rubbish);
+        using var ann = new ServiceRig(shared.PathOf("ann"), options => options with { BackendFile = shared.PathOf(backendFile) });
+
+        Assert.Equal(ServiceErrorKind.Unavailable, ann.ErrorOf<PlayerProfile>((ok, fail) => ann.Backend.LogInWithDevice(ann.Services.Device.Id, true, ok, fail)));
+        Assert.False(ann.Backend.IsLoggedIn);
+        Assert.Single(ann.Logged);
+        Assert.Equal(rubbish, File.ReadAllText(shared.File));
+    }
+
+    [Fact]
+    public void The_oldest_player_events_make_way()
+    {
+        using (var ann = shared.Player("ann").LogIn())
+        {
+            shared.Sql("INSERT INTO player_events SELECT 1, id, 'Oldest', NULL, 0 FROM players UNION SELECT 10000, id, 'Recent', NULL, 0 FROM players");
+            ann.Backend.WriteEvent("Flip", new Dictionary<string, string> { ["Count"] = "2" }, error => Assert.Fail(error.Message));
+        }
+
+        Assert.Equal("""Recent,Flip{"Count":"2"}""", shared.Sql("SELECT group_concat(name || ifnull(body, '')) FROM player_events"));
+    }
+
+    private static ServiceErrorKind? Rename(ServiceRig player, string name) =>
+        player.ErrorOf<string>((ok, fail) => player.Backend.UpdateDisplayName(name, ok, fail));
+
+    private static void Send(ServiceRig player, int distance) =>
+        player.Do((ok, fail) => player.Backend.UpdateStatistics([new("TotalEarth", distance), new("DailyEarth", distance)], ok, fail));
+
+    private static Board Top(ServiceRig player, string board) => player.Ask<Board>((ok, fail) => player.Backend.GetLeaderboard(board, 0, 25, ok, fail));
+
+    private static Board Around(ServiceRig player, int count) =>
+        player.Ask<Board>((ok, fail) => player.Backend.GetLeaderboardAroundPlayer("TotalEarth", count, ok, fail));
+}

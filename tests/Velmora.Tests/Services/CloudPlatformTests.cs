@@ -1,0 +1,59 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using Velmora.Services;
+
+namespace Velmora.Tests;
+
+public sealed class CloudPlatformTests : IDisposable
+{
+    private const string Settings = """{ "Coins": 7, "Car": {"Id":2}, "Quoted": "{\"Id\":3}" }""";
+
+    private readonly SharedBackend folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void A_file_overrides_key_by_key_and_its_last_good_copy_stands_in_for_it()
+    {
+        string file = folder.PathOf("remote.json");
+        File.WriteAllText(file, Settings);
+        Assert.Equal((null, """7 {"Id":2} {"Id":3} default"""), Start(file));
+
+        File.WriteAllText(file, "[1, 2");
+        Assert.Equal((ServiceErrorKind.Unavailable, """7 {"Id":2} {"Id":3} default"""), Start(file));
+
+        Assert.Equal((ServiceErrorKind.Unavailable, "1   default"), Start(folder.PathOf("missing.json")));
+        Assert.Equal((null, "1   default"), Start(source: null));
+    }
+
+    [Theory]
+    [InlineData("200 OK", null, """7 {"Id":2} {"Id":3} default""")]
+    [InlineData("500 Broken", ServiceErrorKind.Unavailable, "1   default")]
+    public void An_address_is_fetched(string status, ServiceErrorKind? error, string values)
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        var server = new Thread(() =>
+        {
+            using var client = listener.AcceptTcpClient();
+            using var request = new StreamReader(client.GetStream());
+            while (request.ReadLine() is { Length: > 0 }) { }
+            client.GetStream().Write(Encoding.UTF8.GetBytes($"HTTP/1.1 {status}\r\nConnection: close\r\n\r\n{Settings}"));
+        });
+        server.Start();
+
+        Assert.Equal((error, values), Start($"http://{listener.LocalEndpoint}/settings.json"));
+        server.Join();
+    }
+
+    private (ServiceErrorKind?, string) Start(string? source)
+    {
+        using var rig = new ServiceRig(folder.PathOf("data"), options => options with { RemoteConfig = source });
+        var cloud = rig.Services.Cloud;
+        cloud.SetDefaults(new Dictionary<string, string> { ["Coins"] = "1", ["Other"] = "default" });
+        var error = rig.ErrorOf(cloud.Fetch);
+        cloud.Activate();
+        return (error, string.Join(' ', ((string[])["Coins", "Car", "Quoted", "Other"]).Select(cloud.GetValue)));
+    }
+}

@@ -1,0 +1,59 @@
+using System.Text.Json.Nodes;
+using Velmora.Services;
+
+namespace Velmora.Tests;
+
+public sealed class SocialNetworkTests : IDisposable
+{
+    private readonly SharedBackend shared = new();
+
+    public void Dispose() => shared.Dispose();
+
+    [Fact]
+    public void Nobody_signs_in_to_another_devices_account()
+    {
+        using var ann = shared.Player("ann");
+        using var bob = shared.Player("bob");
+        Assert.Null(SignIn(ann, "Ann"));
+
+        Assert.Equal(ServiceErrorKind.Cancelled, SignIn(bob, "ANN", "x"));
+        Assert.Equal([null, ServiceErrorKind.NameTaken, ServiceErrorKind.InvalidRequest], bob.SignInRefusals);
+        Assert.Equal(ServiceErrorKind.NotAuthorized, bob.ErrorOf<JsonObject>((ok, fail) => bob.Services.Social.Get("/me/friends", ok, fail)));
+
+        Assert.Null(SignIn(bob, "Bob"));
+        var friends = bob.Ask<JsonObject>((ok, fail) => bob.Services.Social.Get("/me/friends?fields=id,name", ok, fail));
+        Assert.Equal("Ann", (string?)Assert.Single(friends["data"]!.AsArray())!["name"]);
+    }
+
+    [Fact]
+    public void A_login_outlives_the_run_but_its_token_does_not_and_no_secret_is_stored()
+    {
+        string oldToken;
+        using (var first = shared.Player("ann").LogIn())
+        {
+            SignIn(first, "Ann");
+            oldToken = first.Services.Social.AccessToken!;
+            first.Do((ok, fail) => first.Backend.LinkSocialAccount(oldToken, force: true, ok, fail));
+        }
+
+        var ann = shared.Player("ann");
+        ann.Do((ok, _) => ann.Services.Social.Initialize(ok, _ => { }));
+        string token = ann.Services.Social.AccessToken!;
+        Assert.Equal(ServiceErrorKind.NotAuthorized, LogInWith(oldToken));
+        Assert.Null(LogInWith(token));
+        ann.Dispose();
+
+        string stored = File.ReadAllText(shared.File);
+        Assert.DoesNotContain(token, stored, StringComparison.Ordinal);
+        Assert.DoesNotContain(ann.Services.Device.Id, stored, StringComparison.Ordinal);
+
+        ServiceErrorKind? LogInWith(string accessToken) => ann.ErrorOf<PlayerProfile>((ok, fail) => ann.Backend.LogInWithSocialToken(accessToken, ok, fail));
+    }
+
+    private static ServiceErrorKind? SignIn(ServiceRig player, params string[] names)
+    {
+        foreach (string name in names)
+            player.AccountNames.Enqueue(name);
+        return player.ErrorOf((ok, fail) => player.Services.Social.LogIn(["user_friends"], ok, fail));
+    }
+}
