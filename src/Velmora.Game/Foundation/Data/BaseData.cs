@@ -2,7 +2,7 @@ using System.Text.Json.Serialization;
 
 namespace Velmora.Game;
 
-/// <summary>A record that <c>DataManager</c> keeps in the preferences as JSON.</summary>
+/// <summary>A record that <see cref="DataManager"/> keeps in the preferences as JSON.</summary>
 public abstract class BaseData(bool sendPlayfab = false)
 {
     [JsonIgnore] public bool isChanged;

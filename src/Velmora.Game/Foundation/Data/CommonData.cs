@@ -45,6 +45,10 @@ public sealed class CommonData() : BaseData(sendPlayfab: true)
         tutorialInfoList.RemoveAll(tutorial => tutorial is null);
     }
 
+    public bool HasCoinRewardAvailable() => GetNextCoinReward() is not null;
+
+    public CoinReward? GetNextCoinReward() => FirebaseManager.Tuning.CoinRewardList.Find(reward => !collectedCoinRewards.Contains(reward.Id));
+
     public void CollectCoinReward(int coinRewardId) => AddOnce(collectedCoinRewards, coinRewardId);
 
     public void AddUnlockedCar(int carId) => AddOnce(unlockedCarList, carId);

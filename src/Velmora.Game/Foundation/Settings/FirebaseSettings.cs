@@ -1,8 +1,10 @@
 namespace Velmora.Game;
 
 /// <summary>All of the game's tuning: the packaged defaults, overridden key by key by the remote settings.</summary>
-public sealed class FirebaseSettings
+public sealed class FirebaseSettings : IFirebaseSettings
 {
+    private const string DefaultsPath = "Json/Settings";
+
     public MinVersionInfo MinVersionInfo = new();
     public RateUsInfo RateUsInfo = new();
     public ShareInfo ShareInfo = new();
@@ -27,7 +29,30 @@ public sealed class FirebaseSettings
     public int InitialCoin;
     public List<ABTestParameter> ABTestParameters = [];
 
+    public Dictionary<string, string> GetDefaultValues()
+    {
+        FirebaseSettings packaged = Assets.ReadJson(DefaultsPath, SettingsJson.Default.FirebaseSettings);
+        return RemoteKeys.All.ToDictionary(key => key.Name, key => key.Write(packaged));
+    }
+
+    public void PrepareFirebaseSetings()
+    {
+        Dictionary<string, string> defaults = GetDefaultValues();
+        foreach (RemoteKey key in RemoteKeys.All)
+        {
+            if (key.Read(this, defaults[key.Name]) is { } flaw)
+                throw new AssetException(DefaultsPath + ".json", $"{key.Name}: {flaw}");
+
+            if (Outside.Services.Cloud.GetValue(key.Name) is { } remote && key.Read(this, remote) is { } problem)
+                Log.Error($"The remote setting {key.Name} keeps its default: {problem}");
+        }
+    }
+
+    public void PrintSettings() { }
+
     public string GetMinVersion() => MinVersionInfo.Android;
+
+    public MapInfo? GetMapInfo() => GetMapInfo(GameManager.Instance.mapType);
 
     public MapInfo? GetMapInfo(MapType mapType) => MapInfoList.Find(map => map.mapType == mapType);
 

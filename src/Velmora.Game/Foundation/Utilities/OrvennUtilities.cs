@@ -27,6 +27,30 @@ public static class OrvennUtilities
         int Channel(int index) => byte.Parse(digits.AsSpan(index * 2, 2), NumberStyles.HexNumber, CultureInfo.InvariantCulture);
     }
 
+    /// <param name="probability">In percent.</param>
+    public static bool CheckProbability(int probability) => probability >= Dice.Range(1, 101);
+
+    public static string GenerateRandomPlayerName() => $"Player_{Dice.Range(1, 100_000)}_{Dice.Range(1, 100_000)}";
+
+    public static string GenerateNickName() => $"{GenerateName(Dice.Range(4, 7))} {GenerateName(Dice.Range(4, 7))}";
+
+    public static string GenerateName(int length) => App.Local<Syllables>().Name(length);
+
+    /// <summary>Opens an http, https or mailto address. Any other, or none, gives the player a notice.</summary>
+    public static void OpenURL(string? address) => Outside.Services.Links.Open(address);
+
+    public static void SendEMail(string address, string subject, string? body = null)
+    {
+        string query = "?subject=" + Uri.EscapeDataString(subject) + (string.IsNullOrEmpty(body) ? "" : "&body=" + Uri.EscapeDataString(body));
+        OpenURL(address.Length > 0 ? "mailto:" + address + query : null);
+    }
+
+    public static bool IsDownloadSourceGooglePlay() => WasInstalledBy("com.android.vending");
+
+    public static bool IsDownloadSourceAmazonStore() => WasInstalledBy("com.amazon.venezia");
+
+    private static bool WasInstalledBy(string store) => Outside.Services.Device is { Platform: "Android" } device && device.Installer == store;
+
     private static int? CompareVersions(string? v1, string? v2) =>
         Version.TryParse(v1, out var first) && Version.TryParse(v2, out var second) ? first.CompareTo(second) : null;
 }

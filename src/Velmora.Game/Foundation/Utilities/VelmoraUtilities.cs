@@ -21,4 +21,29 @@ public static class VelmoraUtilities
         TutorialType.ClearLines => VelmoraPrefabConstants.PREFAB_TUTORIAL_CLEAR_LINES,
         _ => null,
     };
+
+    public static void OpenAppDownloadPage() => OrvennUtilities.OpenURL(GetAppDownloadLink());
+
+    public static string GetAppDownloadLink() => Constants.APP_DOWNLOAD_LINK;
+
+    public static string GetSocialShareLink() => Constants.APP_SHARE_LINK;
+
+    public static string GetLeaderboardName(LeaderboardType type, MapType mapType) => GetLeaderboardName(type, mapType.ToString());
+
+    public static string GetLeaderboardName(LeaderboardType type, string suffix) => type == LeaderboardType.Daily
+        ? VelmoraConstants.PLAYFAB_LEADERBOARD_DAILY_HIGH_SCORES_DISTANCES_PREFIX + suffix
+        : VelmoraConstants.PLAYFAB_LEADERBOARD_TOTAL_HIGH_SCORES_DISTANCES_PREFIX + suffix;
+
+    /// <summary>Whether to ask for a rating now. A yes starts the next period.</summary>
+    public static bool CheckRateUsPeriod(bool isHighScore)
+    {
+        CommonData common = DataManager.Common;
+        RateUsInfo rule = FirebaseManager.Tuning.RateUsInfo;
+        int plays = 0; // WIRE: int plays = LevelManager.Instance.GetTotalPlayCount();
+        if (!string.IsNullOrEmpty(common.lastRatedVersion) || plays - common.rateUsValue <= rule.AskPeriod || (rule.OnlyAskAfterHighscore && !isHighScore))
+            return false;
+
+        common.rateUsValue = plays;
+        return true;
+    }
 }

@@ -1,0 +1,119 @@
+using System.Globalization;
+using Velmora.Services;
+
+namespace Velmora.Game;
+
+/// <summary>Brings the managers up, each only once those it relies on are ready.</summary>
+public sealed class InitializeGame : Component
+{
+    private const int TweenCapacity = 250;
+    private const int ConnectionLogSeconds = 15;
+    private const int EffectChannels = 15;
+
+    public bool isReady;
+    public bool useLocal;
+
+    protected override void Start() => Run(StartUp());
+
+    private IEnumerator<Wait> StartUp()
+    {
+        PrepareFoundation();
+        yield return DataManager.WaitForActivation();
+
+        PrepareServices();
+        PrepareCountersAndAudio();
+        // WIRE: Enable(DailyBonusManager.Instance);
+        // WIRE: Enable(CarManager.Instance);
+        // WIRE: yield return InventoryManager.WaitForActivation();
+        yield return FirebaseManager.WaitForActivation();
+        // WIRE: yield return CarManager.WaitForActivation();
+
+        // WIRE: Enable(LevelManager.Instance);
+        // WIRE: yield return LevelManager.WaitForActivation();
+
+        if (DataManager.Common.isFirstInstall)
+            UpdateOldRecords();
+        else
+            WelcomeNewPlayer();
+        // WIRE: yield return CarManager.WaitForActivation();
+
+        PrepareMenus();
+        isReady = true;
+    }
+
+    private static void PrepareFoundation()
+    {
+        Dice.SeedFromClock();
+        Tween.Reserve(TweenCapacity);
+        // WIRE: ConnectionManager.Instance.logPeriod = ConnectionLogSeconds;
+        // WIRE: Enable(AppsflyerManager.Instance);
+        LogManager.AddLoggers(new PlayfabLogHelper(), new FacebookLogHelper(), new FirebaseLogHelper(), new AppsflyerLogHelper(), new GameAnalyticsLogHelper());
+        // WIRE: Enable(LocalizationManager.Instance);
+        // WIRE: PlayFabManager.Instance.playFabTitleId = Constants.PLAYFAB_APP_TITLE;
+
+        DataManager store = DataManager.Instance;
+        // WIRE: store.AddDataType<ScoreData>(VelmoraConstants.DATA_KEY_SCORE);
+        // WIRE: store.AddDataType<LevelData>(VelmoraConstants.DATA_KEY_LEVEL);
+        // WIRE: store.AddDataType<CharacterData>(VelmoraConstants.DATA_KEY_CHARACTER);
+        // WIRE: store.AddDataType<BonusData>(VelmoraConstants.DATA_KEY_BONUS);
+    }
+
+    private void PrepareServices()
+    {
+        FirebaseManager.Instance.firebaseHelper = new FirebaseHelper();
+        FirebaseManager.Instance.Settings = new FirebaseSettings();
+        // WIRE: AdmobManager.Instance.admobHelper = new AdmobHelper(); (and initialise the mediation client)
+        DataManager.Common.sessionCount++;
+        // WIRE: SocialManager.Instance.socialHelper = new SocialHelper();
+        // WIRE: SocialManager.Instance.SetUserPermissions(["public_profile", "email", "user_friends"]);
+        GameManager.Instance.useLocal = useLocal;
+        // WIRE: GameManager.Instance.Object.Add<CoinAnimationUI>();
+    }
+
+    private static void PrepareCountersAndAudio()
+    {
+        // WIRE: Enable(ScoreManager.Instance);
+        // WIRE: InventoryManager.Instance.AddInventoryItem(InventoryItemType.Coin, VelmoraConstants.COIN_MAX);
+        // WIRE: InventoryManager.Instance.AddInventoryItem(InventoryItemType.Fuel, VelmoraConstants.FUEL_MAX);
+
+        // WIRE: AudioManager: effectCapacity = EffectChannels; preload Preloads.Effects; music AUDIO_KEY_BACKGROUND_MENU, started automatically; click AUDIO_KEY_EFFECT_BUTTON_CLICK
+    }
+
+    private static void WelcomeNewPlayer()
+    {
+        // WIRE: InventoryManager.Instance.IncreaseInventoryItem(InventoryItemType.Coin, FirebaseManager.Tuning.InitialCoin);
+
+        // Someone who tried the game before installing it goes on from the level they reached.
+        DeviceInfo device = Outside.Services.Device;
+        if (int.TryParse(device.InstantAppCookie, CultureInfo.InvariantCulture, out int level) && level >= 1)
+        {
+            // WIRE: LevelManager.Instance.SetLevel(level);
+            DataManager.Common.CompleteTutorial(TutorialType.Starter);
+        }
+
+        LogManager.LogCustom(
+            VelmoraLogConstants.EVENT_APP_DOWLOAD_SOURCE,
+            ("InstallSource", device.Installer ?? "null"),
+            ("InstallTarget", device.Platform),
+            ("Duration", $"{(int)GameTime.Real}"));
+    }
+
+    private static void UpdateOldRecords()
+    {
+        VersionUpdaterHelper.AddVersionUpdaters([]);
+        VersionUpdaterHelper.CheckVersionUpdate();
+    }
+
+    private static void PrepareMenus()
+    {
+        // WIRE: Enable(AchievementManager.Instance);
+        // WIRE: Enable(CharacterManager.Instance);
+        // WIRE: BonusManager.Instance.bonusHelper = new BonusHelper();
+        // WIRE: NotificationManager.Instance.SetAppId(Constants.PUSH_APP_ID);
+        // WIRE: Enable(LocalNotificationManager.Instance);
+        // WIRE: Enable(CameraManager.Instance);
+        // WIRE: PopUpManager.Instance.AddPreloadPopUp(Preloads.PopUps);
+    }
+
+    private static void Enable(Component manager) => manager.Enabled = true;
+}

@@ -1,0 +1,23 @@
+using static Velmora.Game.AudioConstants;
+using static Velmora.Game.VelmoraPrefabConstants;
+
+namespace Velmora.Game;
+
+/// <summary>What is made ready behind the loading screen, because a run cannot wait for it.</summary>
+internal static class Preloads
+{
+    public static readonly IReadOnlyList<string> Effects =
+    [
+        AUDIO_KEY_EFFECT_COIN_COLLECT, AUDIO_KEY_EFFECT_COUNTDOWN, AUDIO_KEY_EFFECT_COUNTDOWN_FINISH, AUDIO_KEY_EFFECT_FUEL_COLLECT,
+        AUDIO_KEY_EFFECT_SHURIKEN_CUT, AUDIO_KEY_EFFECT_COIN_REWARD, AUDIO_KEY_EFFECT_LEVEL_COMPLETED,
+        AUDIO_KEY_EFFECT_LEVEL_COMPLETE_STAR_1, AUDIO_KEY_EFFECT_LEVEL_COMPLETE_STAR_2, AUDIO_KEY_EFFECT_LEVEL_COMPLETE_STAR_3,
+        AUDIO_KEY_EFFECT_LEVEL_FAILED, AUDIO_KEY_EFFECT_STAR_COLLECT, AUDIO_KEY_EFFECT_WOOHOO, AUDIO_KEY_EFFECT_WOOSH,
+        AUDIO_KEY_EFFECT_READY, AUDIO_KEY_EFFECT_SET, AUDIO_KEY_EFFECT_GO,
+    ];
+
+    public static readonly IReadOnlyList<string> PopUps =
+    [
+        POPUP_SETTINGS, POPUP_PAUSE, POPUP_WATCH_AND_CONTINUE, POPUP_WATCH_AND_EARN_COINS, POPUP_QUIT,
+        POPUP_RATE_US, POPUP_SELECT_GAME_MODE, POPUP_LEVEL_COMPLETE, POPUP_LEVEL_FAILED,
+    ];
+}
