@@ -52,10 +52,10 @@ public sealed class InitializeGame : Component
         // WIRE: PlayFabManager.Instance.playFabTitleId = Constants.PLAYFAB_APP_TITLE;
 
         DataManager store = DataManager.Instance;
-        // WIRE: store.AddDataType<ScoreData>(VelmoraConstants.DATA_KEY_SCORE);
-        // WIRE: store.AddDataType<LevelData>(VelmoraConstants.DATA_KEY_LEVEL);
-        // WIRE: store.AddDataType<CharacterData>(VelmoraConstants.DATA_KEY_CHARACTER);
-        // WIRE: store.AddDataType<BonusData>(VelmoraConstants.DATA_KEY_BONUS);
+        store.AddDataType<ScoreData>(VelmoraConstants.DATA_KEY_SCORE);
+        store.AddDataType<LevelData>(VelmoraConstants.DATA_KEY_LEVEL);
+        store.AddDataType<CharacterData>(VelmoraConstants.DATA_KEY_CHARACTER);
+        store.AddDataType<BonusData>(VelmoraConstants.DATA_KEY_BONUS);
     }
 
     private void PrepareServices()
