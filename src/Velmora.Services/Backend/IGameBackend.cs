@@ -1,6 +1,7 @@
 namespace Velmora.Services;
 
 /// <summary>Accounts, user data, statistics and leaderboards. Every request but a login and the time needs a logged-in player.</summary>
+/// <remarks>Requests take effect in the order they are made.</remarks>
 public interface IGameBackend
 {
     /// <summary>Names the game whose accounts are meant.</summary>
