@@ -3,5 +3,5 @@ namespace Velmora.Game;
 /// <summary>Writes events to the game backend as player events, while it is online.</summary>
 public sealed class PlayfabLogHelper() : LoggerBase("Playfab")
 {
-    // WIRE: public override void LogCustom(string eventName, Dictionary<string, object?>? parameters) => PlayFabManager.SendEvent(eventName, parameters);
+    public override void LogCustom(string eventName, Dictionary<string, object?>? parameters) => PlayFabManager.SendEvent(eventName, parameters);
 }

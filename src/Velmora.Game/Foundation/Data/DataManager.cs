@@ -1,3 +1,5 @@
+using Velmora.Services;
+
 namespace Velmora.Game;
 
 /// <summary>Loads the player's records, writes them back, and keeps a copy of the common one on the backend.</summary>
@@ -116,7 +118,7 @@ public sealed class DataManager : SingletonComponent<DataManager>
 
     private void Mirror()
     {
-        // WIRE: if (mirrored.Count > 0 && PlayFabManager.IsManagerActive() && PlayFabManager.Instance.IsOnline())
-        // WIRE:     PlayFabManager.Instance.SetUserData(UserDataPermission.Private, [.. mirrored]);
+        if (mirrored.Count > 0 && PlayFabManager.IsManagerActive() && PlayFabManager.Instance.IsOnline())
+            PlayFabManager.Instance.SetUserData(UserDataPermission.Private, [.. mirrored]);
     }
 }

@@ -77,8 +77,8 @@ public sealed class GameManager : SingletonComponent<GameManager>
         return isUpdateRequired;
     }
 
-    // WIRE: [DeveloperCommand("Get Day Of Year")]
-    // WIRE: public void GetDayOfYear() => Log.Error("GetDayOfYear --> " + PlayFabManager.Instance.GetServerTimeDayOfYear());
+    [DeveloperCommand("Get Day Of Year")]
+    public void GetDayOfYear() => Log.Error("GetDayOfYear --> " + PlayFabManager.Instance.GetServerTimeDayOfYear());
 
     [DeveloperCommand("Collect Garbage Every Minute")]
     public IEnumerator<Wait> GarbaceCollection()
@@ -103,7 +103,7 @@ public sealed class GameManager : SingletonComponent<GameManager>
 
     private static IEnumerator<Wait> WatchMemory()
     {
-        yield return Wait.NextFrame; // WIRE: yield return PlayFabManager.WaitForOnline();
+        yield return PlayFabManager.WaitForOnline();
         App.Current.LowMemory += () =>
         {
             LogManager.LogCustom(VelmoraLogConstants.EVENT_LOW_MEMORY);

@@ -45,11 +45,12 @@ public sealed class InitializeGame : Component
     {
         Dice.SeedFromClock();
         Tween.Reserve(TweenCapacity);
-        // WIRE: ConnectionManager.Instance.logPeriod = ConnectionLogSeconds;
-        // WIRE: Enable(AppsflyerManager.Instance);
+        ConnectionManager.Instance.logPeriod = ConnectionLogSeconds;
+        AppsflyerManager.Instance.SetDevKey(Outside.Services.Configuration.AttributionDevKey, Outside.Services.Configuration.OtherStoreAppId);
+        Enable(AppsflyerManager.Instance);
         LogManager.AddLoggers(new PlayfabLogHelper(), new FacebookLogHelper(), new FirebaseLogHelper(), new AppsflyerLogHelper(), new GameAnalyticsLogHelper());
         // WIRE: Enable(LocalizationManager.Instance);
-        // WIRE: PlayFabManager.Instance.playFabTitleId = Constants.PLAYFAB_APP_TITLE;
+        PlayFabManager.Instance.playFabTitleId = Constants.PLAYFAB_APP_TITLE;
 
         DataManager store = DataManager.Instance;
         store.AddDataType<ScoreData>(VelmoraConstants.DATA_KEY_SCORE);
@@ -62,10 +63,11 @@ public sealed class InitializeGame : Component
     {
         FirebaseManager.Instance.firebaseHelper = new FirebaseHelper();
         FirebaseManager.Instance.Settings = new FirebaseSettings();
-        // WIRE: AdmobManager.Instance.admobHelper = new AdmobHelper(); (and initialise the mediation client)
+        AdmobManager.Instance.admobHelper = new AdmobHelper();
+        Outside.Services.Adverts.InitializeMediation();
         DataManager.Common.sessionCount++;
-        // WIRE: SocialManager.Instance.socialHelper = new SocialHelper();
-        // WIRE: SocialManager.Instance.SetUserPermissions(["public_profile", "email", "user_friends"]);
+        SocialManager.Instance.socialHelper = new SocialHelper();
+        SocialManager.Instance.SetUserPermissions(["public_profile", "email", "user_friends"]);
         GameManager.Instance.useLocal = useLocal;
         // WIRE: GameManager.Instance.Object.Add<CoinAnimationUI>();
     }
@@ -109,8 +111,8 @@ public sealed class InitializeGame : Component
         // WIRE: Enable(AchievementManager.Instance);
         // WIRE: Enable(CharacterManager.Instance);
         // WIRE: BonusManager.Instance.bonusHelper = new BonusHelper();
-        // WIRE: NotificationManager.Instance.SetAppId(Constants.PUSH_APP_ID);
-        // WIRE: Enable(LocalNotificationManager.Instance);
+        NotificationManager.Instance.SetAppId(Constants.PUSH_APP_ID);
+        Enable(LocalNotificationManager.Instance);
         // WIRE: Enable(CameraManager.Instance);
         // WIRE: PopUpManager.Instance.AddPreloadPopUp(Preloads.PopUps);
     }
