@@ -3,10 +3,10 @@ namespace Velmora.Game;
 /// <summary>The game's links, from the service configuration.</summary>
 public sealed class SocialHelper : ISocialHelper
 {
-    public string GetAppDownloadLink() => Outside.Services.Configuration.InstallLink;
+    public string GetAppDownloadLink() => Constants.APP_DOWNLOAD_LINK_ONELINK;
 
     public string GetSocialShareLink() =>
-        FirebaseManager.Tuning.EnableFeatureInfo.EnableOneLinkUrl ? GetAppDownloadLink() : Outside.Services.Configuration.StorePage;
+        FirebaseManager.Tuning.EnableFeatureInfo.EnableOneLinkUrl ? GetAppDownloadLink() : Constants.APP_DOWNLOAD_LINK;
 
-    public string GetFacebookPage() => Outside.Services.Configuration.SocialPage;
+    public string GetFacebookPage() => Constants.APP_FACEBOOK_PAGE;
 }
