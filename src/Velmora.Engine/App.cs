@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using SkiaSharp;
 
 namespace Velmora.Engine;
 
@@ -38,6 +39,10 @@ public sealed class App : IDisposable
     /// <summary>The templates and scenes this game can create.</summary>
     public Catalog Catalog { get; } = new();
 
+    public InputDevices Devices { get; } = new();
+
+    public Mixer Mixer { get; } = new();
+
     /// <summary>Set once the game has asked to end; the host then calls <see cref="Dispose"/>.</summary>
     public bool WantsToQuit { get; private set; }
 
@@ -61,6 +66,14 @@ public sealed class App : IDisposable
     internal Roster<Tween> Tweens { get; } = new(static tween => tween.IsDue);
 
     internal Dictionary<string, Pool> Pools { get; } = [];
+
+    internal PhysicsWorld World { get; } = new();
+
+    internal Renderer Renderer { get; } = new();
+
+    internal UiPointer Pointer { get; } = new();
+
+    internal Roster<Layout> Layouts { get; } = new(static layout => layout.IsRunning);
 
     internal PreferenceFile Store { get; }
 
@@ -104,14 +117,18 @@ public sealed class App : IDisposable
     {
         MakeCurrent();
         Time.Advance();
+        Devices.BeginFrame();
         RunPosted();
 
         Scheduler.StartPending();
+        World.Advance(Time.FrameScale);
 
+        Log.Contain(Pointer, static pointer => pointer.Dispatch());
         Scheduler.Update();
         Routines.Resume();
         Tween.AdvanceAll(this);
         Scheduler.LateUpdate();
+        Renderer.SendViewNotices(Scheduler.ViewWatchers);
 
         Routines.ResumeAtEndOfFrame();
         Stage.DestroyDoomed();
@@ -119,7 +136,23 @@ public sealed class App : IDisposable
 
         // Whatever appeared during the frame starts now, so that nothing is ever drawn before it has set itself up.
         Scheduler.StartPending();
+        Layout.ArrangeAll(Layouts);
         Store.WriteIfFlushed();
+    }
+
+    /// <summary>Draws the present state, which it leaves as it is.</summary>
+    public void Draw(SKCanvas target)
+    {
+        MakeCurrent();
+        Renderer.Draw(target);
+    }
+
+    /// <summary>Sets the size of the picture, in pixels.</summary>
+    public void Resize(int width, int height)
+    {
+        MakeCurrent();
+        Renderer.Size = Vector2.Max(new Vector2(width, height), Vector2.One);
+        Renderer.Canvases.ForEach(canvas => canvas.FitScreen());
     }
 
     /// <summary>The player left for another window, or came back.</summary>

@@ -143,6 +143,14 @@ public abstract class Component
 
     protected internal virtual void Destroyed() { }
 
+    /// <summary>A collider of this object, or one that its body carries, has begun to overlap another, and one of the two is a trigger.</summary>
+    protected internal virtual void TriggerEntered(Collider other) { }
+
+    protected internal virtual void TriggerExited(Collider other) { }
+
+    /// <summary>A solid collider of this object, or one that its body carries, has hit another.</summary>
+    protected internal virtual void CollisionEntered(Collision collision) { }
+
     /// <summary>The view on this object has come into the camera's picture.</summary>
     protected internal virtual void CameIntoView() { }
 

@@ -244,6 +244,7 @@ public sealed class SceneObject(string name)
         (Vector2 position, float rotation) = keepWorldPose ? (Position, Rotation) : default;
         Unlink();
         Parent = parent;
+        OwnBox?.Slot = null;
         parent?.children.Add(this);
         Invalidate();
         if (keepWorldPose)
@@ -338,7 +339,7 @@ public sealed class SceneObject(string name)
             RefreshComponents();
     }
 
-    private void ReportRearranged()
+    internal void ReportRearranged()
     {
         foreach (Component component in components)
             component.Rearranged();

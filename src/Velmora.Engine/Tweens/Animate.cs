@@ -36,6 +36,8 @@ public static class Animate
     public static Tween Fade(ITinted target, float alpha, float seconds) =>
         Value(target.Object, () => target.Tint.A, value => target.Tint = target.Tint with { A = value }, alpha, seconds);
 
+    public static Tween Fill(Graphic target, float to, float seconds) => Value(target, () => target.Fill, value => target.Fill = value, to, seconds);
+
     /// <summary>Moves from where the object is along a smooth curve through the world points.</summary>
     public static Tween Path(SceneObject target, ReadOnlySpan<Vector2> through, float seconds)
     {

@@ -1,0 +1,97 @@
+using SkiaSharp;
+
+namespace Velmora.Engine;
+
+/// <summary>Shows a line through points of its object's own space, as the <see cref="Material.Strokes"/> of its material.</summary>
+public sealed class LineView : View
+{
+    /// <summary>A line is drawn in stretches, so that only those in the picture cost time and a growing line redoes just its last.</summary>
+    private const int SegmentsPerStretch = 24;
+
+    private readonly List<Vector2> points = [];
+    private readonly List<Stretch> stretches = [];
+    private Area extent;
+
+    /// <summary>Setting a list that only grew costs just the new segments.</summary>
+    public IReadOnlyList<Vector2> Points
+    {
+        get => points;
+        set
+        {
+            if (!points.StartsOff(value))
+            {
+                value = [.. value];
+                points.Clear();
+                DropStretches(0);
+            }
+
+            for (int i = points.Count; i < value.Count; i++)
+            {
+                extent = i == 0 ? new Area(value[i], value[i]) : extent.Including(value[i]);
+                points.Add(value[i]);
+            }
+        }
+    }
+
+    public float Width { get; set; } = 1;
+
+    public Material? Material { get; set; }
+
+    protected override Area LocalBounds => extent.Grown(2 * Width);
+
+    protected internal override void Destroyed() => DropStretches(0);
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (Material is null)
+            return;
+
+        BuildStretches();
+        for (int i = 0; i < Material.Strokes.Count; i++)
+        {
+            Stroke stroke = Material.Strokes[i];
+            SKPaint paint = painter.Stroke(stroke.Colour * Tint, stroke.Width * Width);
+            painter.Canvas.Translate(0, stroke.Lift * Width);
+            foreach (Stretch stretch in stretches)
+            {
+                if (stretch.Extent.Grown(2 * Width).Transformed(Object.Matrix).Overlaps(painter.Picture))
+                    Draw(painter.Canvas, stretch, stroke.Dash * Width, paint);
+            }
+
+            painter.Canvas.Translate(0, -stroke.Lift * Width);
+        }
+    }
+
+    private static void Draw(SKCanvas canvas, Stretch stretch, float dash, SKPaint paint)
+    {
+        using SKPathEffect? dashes = dash > 0 ? SKPathEffect.CreateDash([dash, dash], stretch.LengthBefore) : null;
+        paint.PathEffect = dashes;
+        canvas.DrawPath(stretch.Path, paint);
+    }
+
+    private void BuildStretches()
+    {
+        if (stretches is [.., Stretch last] && last.End == points.Count - 1)
+            return;
+
+        DropStretches(Math.Max(stretches.Count - 1, 0));
+        for (int start = stretches.Count * SegmentsPerStretch; start < points.Count - 1; start += SegmentsPerStretch)
+        {
+            int end = Math.Min(start + SegmentsPerStretch, points.Count - 1);
+            Vector2[] run = [.. points[start..(end + 1)]];
+            using var path = new SKPathBuilder();
+            path.AddPoly(Array.ConvertAll(run, point => point.ToSkia()), false);
+            float before = stretches is [.., Stretch previous] ? previous.LengthBefore + previous.Length : 0;
+            stretches.Add(new Stretch(path.Detach(), Area.Of(run), end, before, run.Zip(run.Skip(1), Vector2.Distance).Sum()));
+        }
+    }
+
+    private void DropStretches(int kept)
+    {
+        for (int i = kept; i < stretches.Count; i++)
+            stretches[i].Path.Dispose();
+        stretches.RemoveRange(kept, stretches.Count - kept);
+    }
+
+    private readonly record struct Stretch(SKPath Path, Area Extent, int End, float LengthBefore, float Length);
+}

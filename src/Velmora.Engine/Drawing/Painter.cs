@@ -1,0 +1,181 @@
+using SkiaSharp;
+
+namespace Velmora.Engine;
+
+/// <summary>What a <see cref="View"/> draws with, in its own space and with y pointing up.</summary>
+public sealed class Painter
+{
+    private const int MaxTintFilters = 512;
+    private const float GreyLift = 0.18f;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly Matrix3x2 UpsideDown = Matrix3x2.CreateScale(1, -1);
+    private static readonly SKColorFilter Grey = SKColorFilter.CreateColorMatrix(
+    [
+        0.22f, 0.42f, 0.08f, 0, GreyLift,
+        0.22f, 0.42f, 0.08f, 0, GreyLift,
+        0.22f, 0.42f, 0.08f, 0, GreyLift + 0.03f,
+        0, 0, 0, 1, 0,
+    ]);
+
+    private readonly SKPaint paint = new() { StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private readonly Dictionary<SKColor, SKColorFilter> tintFilters = [];
+    private readonly Dictionary<(Rgba, Rgba), SKShader> gradients = [];
+    private Matrix3x2 toPixels;
+    private Matrix3x2 placement;
+
+    /// <summary>The part of the world, or of the canvas, that is in the picture.</summary>
+    public Area Picture { get; private set; }
+
+    /// <summary>Pixels for one unit of the space being drawn in.</summary>
+    public float PixelsPerUnit { get; private set; }
+
+    internal SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>A transformation for the looks alone, such as a pressed button's.</summary>
+    internal Matrix3x2 Nudge { get; set; }
+
+    internal bool IsGreyed { get; set; }
+
+    public void FillBox(Area area, Rgba colour, float cornerRadius = 0)
+    {
+        SKPaint fill = Fill(colour);
+        fill.IsAntialias = cornerRadius > 0;
+        Canvas.DrawRoundRect(area.ToSkia(), Round(area, cornerRadius), fill);
+    }
+
+    public void FillBox(Area area, Rgba top, Rgba bottom, Rgba tint, float cornerRadius = 0)
+    {
+        if (top == bottom || area.Size.Y <= 0)
+        {
+            FillBox(area, top * tint, cornerRadius);
+            return;
+        }
+
+        if (!gradients.TryGetValue((top, bottom), out SKShader? gradient))
+            gradients[(top, bottom)] = gradient = SKShader.CreateLinearGradient(default, new SKPoint(0, 1), [bottom.ToSkia(), top.ToSkia()], SKShaderTileMode.Clamp);
+
+        // The gradient runs from 0 to 1 and is made once, so the box is drawn in a space where it is one unit high.
+        float radius = Round(area, cornerRadius).Width;
+        SetMatrix(Matrix3x2.CreateScale(1, area.Size.Y) * Matrix3x2.CreateTranslation(0, area.Min.Y));
+        SKPaint fill = Shade(gradient, tint);
+        fill.IsAntialias = cornerRadius > 0;
+        Canvas.DrawRoundRect(new SKRect(area.Min.X, 0, area.Max.X, 1), radius, radius / area.Size.Y, fill);
+        SetMatrix(Matrix3x2.Identity);
+    }
+
+    public void OutlineBox(Area area, Rgba colour, float width, float cornerRadius = 0) =>
+        Canvas.DrawRoundRect(area.ToSkia(), Round(area, cornerRadius), Stroke(colour, width));
+
+    public void FillCircle(Vector2 centre, float radius, Rgba colour) => Canvas.DrawCircle(centre.X, centre.Y, radius, Fill(colour));
+
+    public void DrawLine(Vector2 from, Vector2 to, Rgba colour, float width) => Canvas.DrawLine(from.ToSkia(), to.ToSkia(), Stroke(colour, width));
+
+    /// <summary>Draws the sprite stretched over the area.</summary>
+    public void DrawSprite(Sprite sprite, Area area, Rgba tint, ColourChange? change = null) => DrawSprite(sprite, area, Matrix3x2.Identity, tint, change);
+
+    /// <summary>Draws the sprite over the area after a further transformation, such as a particle's.</summary>
+    public void DrawSprite(Sprite sprite, Area area, Matrix3x2 pose, Rgba tint, ColourChange? change = null)
+    {
+        Vector2 stretch = area.Size / sprite.Size;
+        SKImage image = sprite.Rasterise(PixelsPerUnit * Math.Max(stretch.X, stretch.Y), change);
+        SetMatrix(UpsideDown * pose);
+        Canvas.DrawImage(image, new SKRect(area.Min.X, -area.Max.Y, area.Max.X, -area.Min.Y), Smooth, Shade(null, tint));
+        SetMatrix(Matrix3x2.Identity);
+    }
+
+    /// <summary>Draws the sprite over the area with a border, in the sprite's own units, that does not stretch.</summary>
+    public void DrawSliced(Sprite sprite, Area area, float border, Rgba tint)
+    {
+        SKImage image = sprite.Rasterise(PixelsPerUnit, null);
+        float scale = image.Width / sprite.Size.X;
+        int inset = (int)(border * scale);
+        SetMatrix(UpsideDown * Matrix3x2.CreateScale(1 / scale));
+        var target = new SKRect(area.Min.X * scale, -area.Max.Y * scale, area.Max.X * scale, -area.Min.Y * scale);
+        Canvas.DrawImageNinePatch(image, new SKRectI(inset, inset, image.Width - inset, image.Height - inset), target, SKFilterMode.Linear, Shade(null, tint));
+        SetMatrix(Matrix3x2.Identity);
+    }
+
+    internal void Begin(SKCanvas canvas, Area picture, float pixelsPerUnit, Vector2 centrePixel)
+    {
+        (Canvas, Picture, Nudge, IsGreyed) = (canvas, picture, Matrix3x2.Identity, false);
+        toPixels = Matrix3x2.CreateScale(pixelsPerUnit, -pixelsPerUnit) * Matrix3x2.CreateTranslation(centrePixel);
+    }
+
+    /// <summary>Makes an object's own space the one that is drawn in.</summary>
+    internal void Place(Matrix3x2 objectMatrix)
+    {
+        // The camera is subtracted before scaling, which keeps the picture steady far along the course.
+        placement = objectMatrix * Nudge;
+        placement.Translation -= Picture.Centre;
+        placement *= toPixels;
+        PixelsPerUnit = Math.Max(new Vector2(placement.M11, placement.M12).Length(), new Vector2(placement.M21, placement.M22).Length());
+        SetMatrix(Matrix3x2.Identity);
+    }
+
+    internal void Clip(Area area) => Canvas.ClipRect(area.ToSkia());
+
+    internal State Save() => new(Canvas.Save(), Nudge, IsGreyed);
+
+    internal void Restore(State state)
+    {
+        Canvas.RestoreToCount(state.SaveCount);
+        (Nudge, IsGreyed) = (state.Nudge, state.IsGreyed);
+    }
+
+    internal void DrawText(SKTextBlob text, Vector2 baseline, SKPaint style)
+    {
+        SetMatrix(UpsideDown);
+        Canvas.DrawText(text, baseline.X, -baseline.Y, style);
+        SetMatrix(Matrix3x2.Identity);
+    }
+
+    internal SKPaint Fill(Rgba colour)
+    {
+        paint.Style = SKPaintStyle.Fill;
+        paint.IsAntialias = true;
+        paint.Color = colour.ToSkia();
+        paint.Shader = null;
+        paint.PathEffect = null;
+        paint.ColorFilter = IsGreyed ? Grey : null;
+        return paint;
+    }
+
+    internal SKPaint Stroke(Rgba colour, float width)
+    {
+        Fill(colour);
+        paint.Style = SKPaintStyle.Stroke;
+        paint.StrokeWidth = width;
+        return paint;
+    }
+
+    /// <summary>A paint for an image or a shader, multiplied by the tint.</summary>
+    internal SKPaint Shade(SKShader? shader, Rgba tint)
+    {
+        Fill(Rgba.White with { A = tint.A });
+        paint.IsAntialias = false;
+        paint.Shader = shader;
+
+        SKColor opaque = (tint with { A = 1 }).ToSkia();
+        if (opaque != SKColors.White && !IsGreyed)
+        {
+            if (tintFilters.Count > MaxTintFilters)
+                tintFilters.Clear();
+            if (!tintFilters.TryGetValue(opaque, out SKColorFilter? filter))
+                tintFilters[opaque] = filter = SKColorFilter.CreateBlendMode(opaque, SKBlendMode.Modulate);
+            paint.ColorFilter = filter;
+        }
+
+        return paint;
+    }
+
+    private static SKSize Round(Area area, float cornerRadius)
+    {
+        float radius = Math.Min(cornerRadius, Math.Min(area.Size.X, area.Size.Y) / 2);
+        return new SKSize(radius, radius);
+    }
+
+    private void SetMatrix(Matrix3x2 inner) => Canvas.SetMatrix((inner * placement).ToSkia());
+
+    internal readonly record struct State(int SaveCount, Matrix3x2 Nudge, bool IsGreyed);
+}

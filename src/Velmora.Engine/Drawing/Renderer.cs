@@ -1,0 +1,106 @@
+using SkiaSharp;
+
+namespace Velmora.Engine;
+
+/// <summary>Draws a frame: the world from far to near, then each canvas in child order. Drawing changes nothing in the game.</summary>
+internal sealed class Renderer
+{
+    private readonly Roster<View> worldViews = new(static view => view.IsRunning && !view.IsOnCanvas);
+    private readonly List<(float Depth, int Serial, View View)> inPicture = [];
+    private int viewsMade;
+
+    public Vector2 Size { get; set; } = Display.DesignSize;
+
+    public Lookup<Camera> Camera { get; } = new();
+
+    /// <summary>From back to front.</summary>
+    public List<Canvas> Canvases { get; } = [];
+
+    private Painter Painter => field ??= new Painter();
+
+    public int NextSerial() => viewsMade++;
+
+    public void Enlist(View view) => worldViews.Add(view);
+
+    public void SendViewNotices(Roster<Component> watchers)
+    {
+        // Without a window nothing else would walk this roster, and it would keep every view there ever was.
+        if (GameTime.Frame % GameTime.FrameRate == 0)
+            worldViews.Prune();
+
+        Area? picture = Camera.Value?.Bounds;
+        foreach (Component watcher in watchers)
+            watcher.SetInView(picture is { } seen && watcher.Get<View>() is { IsRunning: true } view && view.Bounds.Overlaps(seen));
+    }
+
+    public void Draw(SKCanvas target, float zoom = 1)
+    {
+        Camera? camera = Camera.Value;
+        target.Clear((camera?.Background ?? Rgba.Black).ToSkia());
+        Vector2 centre = Size * zoom / 2;
+
+        if (camera is not null)
+        {
+            Painter.Begin(target, camera.Bounds, camera.PixelsPerUnit * zoom, centre);
+            DrawWorld(camera.Bounds);
+        }
+
+        Painter.Begin(target, Area.Around(Vector2.Zero, Display.CanvasSize), Display.PixelsPerCanvasUnit * zoom, centre);
+        foreach (Canvas canvas in Canvases)
+            DrawBranch(canvas.Object);
+    }
+
+    private void DrawWorld(Area picture)
+    {
+        foreach (View view in worldViews)
+        {
+            if (view.Tint.A > 0 && view.Bounds.Overlaps(picture))
+                inPicture.Add((view.Object.WorldDepth, view.Serial, view));
+        }
+
+        inPicture.Sort(static (a, b) => a.Depth != b.Depth ? b.Depth.CompareTo(a.Depth) : a.Serial - b.Serial);
+        foreach ((_, _, View view) in inPicture)
+            Draw(view);
+        inPicture.Clear();
+
+        if (App.IsDeveloper)
+            DrawMarkers();
+    }
+
+    private void DrawMarkers()
+    {
+        Painter.Place(Matrix3x2.Identity);
+        foreach (IMarked marked in Scene.FindAll<IMarked>())
+            Log.Contain(() => marked.DrawMarkers(Painter));
+    }
+
+    private void DrawBranch(SceneObject branch)
+    {
+        if (!branch.Active || branch.LocalScale == Vector2.Zero)
+            return;
+
+        Painter.State outside = Painter.Save();
+        for (int i = 0; i < branch.Components.Count; i++)
+        {
+            Component component = branch.Components[i];
+            if (component is IBranchEffect effect && component.IsRunning)
+                effect.Apply(Painter);
+        }
+
+        for (int i = 0; i < branch.Components.Count; i++)
+        {
+            if (branch.Components[i] is View { IsRunning: true, Tint.A: > 0 } view && view.Bounds.Overlaps(Painter.Picture))
+                Draw(view);
+        }
+
+        for (int i = 0; i < branch.Children.Count; i++)
+            DrawBranch(branch.Children[i]);
+        Painter.Restore(outside);
+    }
+
+    private void Draw(View view)
+    {
+        Painter.Place(view.DrawsInWorldSpace ? Matrix3x2.Identity : view.Object.Matrix);
+        Log.Contain((view, Painter), static call => call.view.Draw(call.Painter));
+    }
+}

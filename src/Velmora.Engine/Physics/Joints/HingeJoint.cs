@@ -1,0 +1,25 @@
+using nkast.Aether.Physics2D.Dynamics.Joints;
+
+namespace Velmora.Engine;
+
+/// <summary>A pin that two bodies turn about.</summary>
+public sealed class HingeJoint : Joint
+{
+    /// <summary>How far this body may turn against the other, in degrees from the angle between them when the joint took hold.</summary>
+    public (float Min, float Max)? Limits { get; set => Change(ref field, value); }
+
+    /// <summary>The torque it takes to turn the hinge at all, which keeps a limb from flailing.</summary>
+    public float Friction { get; set => Change(ref field, value); }
+
+    private protected override NativeJoint Build(NativeBody own, NativeBody other, NativeVector anchor, NativeVector otherAnchor)
+    {
+        var joint = new RevoluteJoint(other, own, otherAnchor, anchor, false) { MotorEnabled = Friction > 0, MaxMotorTorque = Friction };
+        if (Limits is var (min, max))
+        {
+            joint.SetLimits(float.DegreesToRadians(min), float.DegreesToRadians(max));
+            joint.LimitEnabled = true;
+        }
+
+        return joint;
+    }
+}

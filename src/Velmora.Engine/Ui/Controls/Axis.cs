@@ -1,0 +1,7 @@
+namespace Velmora.Engine;
+
+public enum Axis
+{
+    Horizontal,
+    Vertical,
+}

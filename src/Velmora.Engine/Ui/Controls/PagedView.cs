@@ -1,0 +1,32 @@
+namespace Velmora.Engine;
+
+/// <summary>A horizontal scroll view that comes to rest on a page. Each child of the content is a page, and they are evenly spaced from end to end.</summary>
+public sealed class PagedView(SceneObject content) : ScrollView(content, Axis.Horizontal)
+{
+    /// <summary>How many frames of its speed a flick is taken to carry on for.</summary>
+    private const float FlickFrames = 20;
+    private const float SettleShare = 0.18f;
+
+    /// <summary>The page it rests on or is heading for, counted from 0.</summary>
+    public int CurrentPage { get; private set; }
+
+    public int PageCount => Content.Children.Count;
+
+    private float PageWidth => PageCount > 1 ? Range / (PageCount - 1) : 0;
+
+    public void GoToPage(int page) => CurrentPage = Math.Clamp(page, 0, Math.Max(PageCount - 1, 0));
+
+    public void NextPage() => GoToPage(CurrentPage + 1);
+
+    public void PreviousPage() => GoToPage(CurrentPage - 1);
+
+    protected internal override void Released(bool isInside)
+    {
+        if (PageWidth > 0)
+            GoToPage((int)MathF.Round((Offset + Math.Clamp(Speed * FlickFrames, -PageWidth / 2, PageWidth / 2)) / PageWidth));
+    }
+
+    protected internal override void WheelTurned(float notches) => GoToPage(CurrentPage - Math.Sign(notches));
+
+    private protected override void Coast() => Offset = float.Lerp(Offset, CurrentPage * PageWidth, SettleShare);
+}

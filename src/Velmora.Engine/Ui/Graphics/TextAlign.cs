@@ -1,0 +1,8 @@
+namespace Velmora.Engine;
+
+public enum TextAlign
+{
+    Centre,
+    Left,
+    Right,
+}
