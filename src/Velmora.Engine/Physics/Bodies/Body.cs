@@ -242,7 +242,7 @@ public sealed class Body : Component
         if (rail is not null)
             world.Native.Remove(rail);
 
-        rail = Freeze == Freeze.Horizontal ? new NativeRail(world.Ground, Native, Native!.Position, NativeVector.UnitY, true) : null;
+        rail = Freeze == Freeze.Horizontal ? new NativeRail(world.Ground, Native, Native!.Position, new NativeVector(0, 1), true) : null;
         if (rail is not null)
             world.Native.Add(rail);
     }

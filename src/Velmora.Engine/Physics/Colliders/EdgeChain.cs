@@ -65,7 +65,7 @@ internal sealed class EdgeChain(Collider collider, float radius, float shortestS
     {
         (NativeBody from, NativeBody to) = (ending.edges[0].Body, starting.edges[0].Body);
         (EdgeShape last, EdgeShape first) = (ending.ShapeOf(^1), starting.ShapeOf(0));
-        if (NativeVector.Distance(from.GetWorldPoint(last.Vertex2), to.GetWorldPoint(first.Vertex1)) > JoinDistance)
+        if ((from.GetWorldPoint(last.Vertex2) - to.GetWorldPoint(first.Vertex1)).Length() > JoinDistance)
             return;
 
         ending.SetGhost(atEnd: true, from.GetLocalPoint(to.GetWorldPoint(first.Vertex2)));
