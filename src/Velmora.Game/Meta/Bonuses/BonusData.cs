@@ -9,7 +9,8 @@ public sealed class BonusData : BaseData
 
     public void ActivateBonus(BonusInfo? bonusInfo)
     {
-        // WIRE: App.Clock
+        if (bonusInfo is not null && !IsBonusActivated(bonusInfo.Id))
+            ActivatedBonusList.Add(new ActivatedBonusData { BonusId = bonusInfo.Id, ActivationTime = App.Clock.GetLocalNow() });
     }
 
     public bool IsBonusActivated(int bonusId) => ActivatedBonusList.Exists(bonus => bonus.BonusId == bonusId);

@@ -1,0 +1,85 @@
+namespace Velmora.Game;
+
+/// <summary>Chooses the game's language, and translates keys into it.</summary>
+public sealed class LocalizationManager : SingletonComponent<LocalizationManager>
+{
+    private const string localizationFileFolder = "Localization/";
+    private const SpokenLanguage defaultLanguage = SpokenLanguage.English;
+
+    /// <summary>The languages on offer, in the order of their list.</summary>
+    public List<Language> languageList = [];
+
+    public SpokenLanguage activeLanguageKey = defaultLanguage;
+    private Translation? translation;
+
+    public event Action<SpokenLanguage>? LanguageChanged;
+
+    public static bool CheckLanguageFile(string langName) => Assets.FindText(TranslationPath(langName)) is not null;
+
+    /// <summary>The text of the key with its placeholders filled from a flat list of names and values; a text that is no key comes back unchanged.</summary>
+    public string GetLocalizedString(string localizationKey, params string[]? parameters) =>
+        (translation ?? LoadTranslation()).GetLocalizedString(localizationKey, parameters);
+
+    public bool HasLanguage(SpokenLanguage lang) => languageList.Exists(offered => offered.Name == lang.ToString());
+
+    /// <summary>A language that is not on offer gives English and is not stored, so that the next start tries again.</summary>
+    public void ChangeLanguage(SpokenLanguage language, bool forceSave)
+    {
+        bool isOffered = HasLanguage(language);
+        activeLanguageKey = isOffered ? language : defaultLanguage;
+        if (isOffered && forceSave)
+        {
+            Preferences.Set(LogOrvennConstants.PLAYERPREFS_ACTIVE_LANGUAGE, language.ToString());
+            Preferences.Flush();
+        }
+
+        LoadTranslation();
+        NotifyDelegates();
+    }
+
+    public void AddDelegate(ILocalizationSubscriber? subscriber)
+    {
+        if (subscriber is not null)
+            LanguageChanged += subscriber.LanguageChanged;
+    }
+
+    public void RemoveDelegate(ILocalizationSubscriber? subscriber)
+    {
+        if (subscriber is not null)
+            LanguageChanged -= subscriber.LanguageChanged;
+    }
+
+    public void NotifyDelegates() => LanguageChanged?.Invoke(activeLanguageKey);
+
+    public override void LoadData()
+    {
+        LoadLanguages();
+        SpokenLanguage wanted = Preferences.Has(LogOrvennConstants.PLAYERPREFS_ACTIVE_LANGUAGE)
+            ? SpokenLanguages.FromName(Preferences.GetString(LogOrvennConstants.PLAYERPREFS_ACTIVE_LANGUAGE))
+            : SpokenLanguages.FromLocale(App.Locale);
+        ChangeLanguage(wanted, forceSave: true);
+    }
+
+    public void LoadLanguages()
+    {
+        languageList = Assets.ReadJson(localizationFileFolder + "Languages", LocalizationJson.Default.Languages);
+        CheckLanguages();
+    }
+
+    public void CheckLanguages() => languageList.RemoveAll(language => !language.IsActive);
+
+    public Translation LoadTranslation()
+    {
+        translation = Assets.ReadJson(TranslationPath(activeLanguageKey.ToString()), LocalizationJson.Default.Translation);
+        translation.LoadDict();
+        return translation;
+    }
+
+    protected override void Start()
+    {
+        LoadData();
+        SetManagerReady();
+    }
+
+    private static string TranslationPath(string languageName) => $"{localizationFileFolder}Translation-{languageName}";
+}

@@ -1,0 +1,46 @@
+namespace Velmora.Game;
+
+/// <summary>One counter, which never leaves the range from 0 to its cap.</summary>
+public sealed class InventoryItem
+{
+    public readonly InventoryItemType Type;
+    public readonly string PrefKey;
+    public int MaxValue;
+    private int val;
+
+    public InventoryItem(InventoryItemType type, int maxValue)
+    {
+        Type = type;
+        MaxValue = maxValue;
+        PrefKey = OrvennConstants.PLAYERPREFS_INVENTORY_PREFIX + type;
+        Load();
+    }
+
+    public int Value
+    {
+        get => val;
+        set => Store(value);
+    }
+
+    public void Load()
+    {
+        if (Preferences.GetInt(PrefKey) is { } stored)
+            Value = stored;
+    }
+
+    public void Save(bool forceSave)
+    {
+        Preferences.Set(PrefKey, val);
+        if (forceSave)
+            Preferences.Flush();
+    }
+
+    public void IncreaseValue(int amount) => Store((long)val + amount);
+
+    public void DecreaseValue(int amount) => Store((long)val - amount);
+
+    public void FullInventoryItem() => Value = MaxValue;
+
+    // A long, so that a huge gift fills the counter instead of wrapping round and emptying it.
+    private void Store(long value) => val = (int)Math.Max(Math.Min(value, MaxValue), 0);
+}

@@ -1,0 +1,7 @@
+namespace Velmora.Game;
+
+/// <summary>Listens to <see cref="ScoreManager.MaxDistanceRefreshed"/>.</summary>
+public interface IScoreSubscriber : ISubscriber
+{
+    void MaxDistanceRefreshed(float maxDistance);
+}
