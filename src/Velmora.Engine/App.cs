@@ -34,6 +34,8 @@ public sealed class App : IDisposable
 
     public static string DataFolder => Current.options.DataFolder;
 
+    public static string Locale => Current.options.Locale;
+
     public static bool IsDeveloper => Current.options.IsDeveloper;
 
     /// <summary>The templates and scenes this game can create.</summary>

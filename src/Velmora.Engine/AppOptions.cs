@@ -12,6 +12,9 @@ public sealed record AppOptions
 
     public string Version { get; init; } = typeof(App).Assembly.GetName().Version!.ToString(3);
 
+    /// <summary>The language the device is set to, such as "de" or "pt-BR".</summary>
+    public string Locale { get; init; } = "en";
+
     public bool IsDeveloper { get; init; }
 
     public Action<LogEntry>? Log { get; init; }

@@ -6,8 +6,6 @@ namespace Velmora.Game;
 /// <summary>The place of one record in the preferences.</summary>
 internal sealed class RecordSlot(string key, JsonTypeInfo shape, Func<BaseData> createFresh)
 {
-    private const string UnreadableSuffix = "_Unreadable";
-
     public string Key => key;
 
     /// <summary>Null while the stored text is unreadable and nobody has handed over a new record.</summary>
@@ -24,9 +22,7 @@ internal sealed class RecordSlot(string key, JsonTypeInfo shape, Func<BaseData> 
         catch (JsonException exception)
         {
             Log.Error("DataManager :: LoadData :: Exception --> " + exception.Message);
-            // The next save overwrites the key, and the text may be all that is left of the player's progress.
-            Preferences.Set(key + UnreadableSuffix, text!);
-            Preferences.Flush();
+            StoredJson.SetAside(key, text!);
         }
     }
 

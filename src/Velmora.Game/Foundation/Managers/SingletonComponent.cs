@@ -49,6 +49,22 @@ public abstract class SingletonComponent<T> : Component, IManager
 
     protected override void Destroyed() => App.Local<Slot>().Manager = null;
 
+    /// <summary>The whole start of a manager that only has to wait for another one before it loads.</summary>
+    protected IEnumerator<Wait> LoadAfter(Wait prerequisite)
+    {
+        yield return prerequisite;
+        LoadData();
+        SetManagerReady();
+    }
+
+    /// <summary>Gives the data store the record for its next write, unless this manager has not loaded it yet.</summary>
+    protected void HandOver<TRecord>(TRecord record)
+        where TRecord : BaseData
+    {
+        if (IsReady() && DataManager.IsManagerActive())
+            DataManager.Instance.SetData(record);
+    }
+
     private static T Create()
     {
         string name = "_" + typeof(T).Name;

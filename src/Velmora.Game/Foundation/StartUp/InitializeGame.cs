@@ -22,20 +22,20 @@ public sealed class InitializeGame : Component
 
         PrepareServices();
         PrepareCountersAndAudio();
-        // WIRE: Enable(DailyBonusManager.Instance);
-        // WIRE: Enable(CarManager.Instance);
-        // WIRE: yield return InventoryManager.WaitForActivation();
+        Enable(DailyBonusManager.Instance);
+        Enable(CarManager.Instance);
+        yield return InventoryManager.WaitForActivation();
         yield return FirebaseManager.WaitForActivation();
-        // WIRE: yield return CarManager.WaitForActivation();
+        yield return CarManager.WaitForActivation();
 
-        // WIRE: Enable(LevelManager.Instance);
-        // WIRE: yield return LevelManager.WaitForActivation();
+        Enable(LevelManager.Instance);
+        yield return LevelManager.WaitForActivation();
 
         if (DataManager.Common.isFirstInstall)
             UpdateOldRecords();
         else
             WelcomeNewPlayer();
-        // WIRE: yield return CarManager.WaitForActivation();
+        yield return CarManager.WaitForActivation();
 
         PrepareMenus();
         isReady = true;
@@ -49,7 +49,7 @@ public sealed class InitializeGame : Component
         AppsflyerManager.Instance.SetDevKey(Outside.Services.Configuration.AttributionDevKey, Outside.Services.Configuration.OtherStoreAppId);
         Enable(AppsflyerManager.Instance);
         LogManager.AddLoggers(new PlayfabLogHelper(), new FacebookLogHelper(), new FirebaseLogHelper(), new AppsflyerLogHelper(), new GameAnalyticsLogHelper());
-        // WIRE: Enable(LocalizationManager.Instance);
+        Enable(LocalizationManager.Instance);
         PlayFabManager.Instance.playFabTitleId = Constants.PLAYFAB_APP_TITLE;
 
         DataManager store = DataManager.Instance;
@@ -74,22 +74,22 @@ public sealed class InitializeGame : Component
 
     private static void PrepareCountersAndAudio()
     {
-        // WIRE: Enable(ScoreManager.Instance);
-        // WIRE: InventoryManager.Instance.AddInventoryItem(InventoryItemType.Coin, VelmoraConstants.COIN_MAX);
-        // WIRE: InventoryManager.Instance.AddInventoryItem(InventoryItemType.Fuel, VelmoraConstants.FUEL_MAX);
+        Enable(ScoreManager.Instance);
+        InventoryManager.Instance.AddInventoryItem(new InventoryItem(InventoryItemType.Coin, VelmoraConstants.COIN_MAX));
+        InventoryManager.Instance.AddInventoryItem(new InventoryItem(InventoryItemType.Fuel, VelmoraConstants.FUEL_MAX));
 
         // WIRE: AudioManager: effectCapacity = EffectChannels; preload Preloads.Effects; music AUDIO_KEY_BACKGROUND_MENU, started automatically; click AUDIO_KEY_EFFECT_BUTTON_CLICK
     }
 
     private static void WelcomeNewPlayer()
     {
-        // WIRE: InventoryManager.Instance.IncreaseInventoryItem(InventoryItemType.Coin, FirebaseManager.Tuning.InitialCoin);
+        InventoryManager.Instance.IncreaseInventoryItem(InventoryItemType.Coin, FirebaseManager.Tuning.InitialCoin);
 
         // Someone who tried the game before installing it goes on from the level they reached.
         DeviceInfo device = Outside.Services.Device;
         if (int.TryParse(device.InstantAppCookie, CultureInfo.InvariantCulture, out int level) && level >= 1)
         {
-            // WIRE: LevelManager.Instance.SetLevel(level);
+            LevelManager.Instance.SetLevel(level);
             DataManager.Common.CompleteTutorial(TutorialType.Starter);
         }
 
@@ -108,9 +108,9 @@ public sealed class InitializeGame : Component
 
     private static void PrepareMenus()
     {
-        // WIRE: Enable(AchievementManager.Instance);
-        // WIRE: Enable(CharacterManager.Instance);
-        // WIRE: BonusManager.Instance.bonusHelper = new BonusHelper();
+        Enable(AchievementManager.Instance);
+        Enable(CharacterManager.Instance);
+        BonusManager.Instance.bonusHelper = new BonusHelper();
         NotificationManager.Instance.SetAppId(Constants.PUSH_APP_ID);
         Enable(LocalNotificationManager.Instance);
         // WIRE: Enable(CameraManager.Instance);

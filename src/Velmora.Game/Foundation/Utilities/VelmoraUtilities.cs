@@ -39,7 +39,7 @@ public static class VelmoraUtilities
     {
         CommonData common = DataManager.Common;
         RateUsInfo rule = FirebaseManager.Tuning.RateUsInfo;
-        int plays = 0; // WIRE: int plays = LevelManager.Instance.GetTotalPlayCount();
+        int plays = LevelManager.Instance.GetTotalPlayCount();
         if (!string.IsNullOrEmpty(common.lastRatedVersion) || plays - common.rateUsValue <= rule.AskPeriod || (rule.OnlyAskAfterHighscore && !isHighScore))
             return false;
 
