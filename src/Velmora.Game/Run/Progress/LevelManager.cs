@@ -55,6 +55,8 @@ public sealed class LevelManager : SingletonComponent<LevelManager>
 
     public bool IsLevelPassed(int level) => GetCurrentLevel() >= level;
 
+    public void NotifyDelegates(int level) => LevelFinished?.Invoke(level);
+
     public void AddDelegate(ILevelSubscriber? subscriber)
     {
         if (subscriber is not null)

@@ -30,6 +30,8 @@ public sealed class ScoreManager : SingletonComponent<ScoreManager>
 
     public void ReadScoreFromPlayerPrefs(MapType mapType) => scoreData.scoreDict[mapType] = ReadOlderScore(mapType) ?? new PlayerScore(mapType);
 
+    public void NotifyDelegates(float maxDistance) => MaxDistanceRefreshed?.Invoke(maxDistance);
+
     public void AddDelegate(IScoreSubscriber? subscriber)
     {
         if (subscriber is not null)
