@@ -42,7 +42,7 @@ public sealed class BonusHelper : IBonusHelper
                 Log.Error("UnlockMap Parse Error");
                 break;
             case BonusType.RemoveAds:
-                // WIRE: AdmobManager.Instance.RemoveAds();
+                AdmobManager.Instance.RemoveAds();
                 break;
             case BonusType.UnlockCar when isNumber:
                 CarManager.Instance.UnlockCar(number, checkInventory: false);
@@ -52,8 +52,23 @@ public sealed class BonusHelper : IBonusHelper
 
     public IEnumerator<Wait> CheckInitialBonus()
     {
-        // WIRE: PlayFabManager (records does this one)
-        yield break;
+        yield return PlayFabManager.WaitForActivation();
+        PlayFabManager.Instance.GetUserData(Collect, keyToRequest: [GiftKey]);
+    }
+
+    private static void Collect(IReadOnlyDictionary<string, string> userData)
+    {
+        if (!userData.TryGetValue(GiftKey, out string? json) || ReadGift(json) is not { } gift)
+            return;
+
+        // Removed first and paid second: a gift may get lost in a crash, but it is never paid twice.
+        PlayFabManager.Instance.RemoveUserData(() => Pay(gift), GiftKey);
+    }
+
+    private static void Pay(RemoteBonusInfo gift)
+    {
+        LogManager.LogCustom(VelmoraLogConstants.EVENT_BONUS_GET);
+        BonusManager.Instance.GiveBonus(gift.Type, 0, gift.Value);
     }
 
     private static RemoteBonusInfo? ReadGift(string json)

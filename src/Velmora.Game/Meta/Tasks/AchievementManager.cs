@@ -47,10 +47,7 @@ public sealed class AchievementManager : SingletonComponent<AchievementManager>
             AchievementChanged -= subscriber.AchievementChanged;
     }
 
-    public void ShowAchievementsUI()
-    {
-        // WIRE: GooglePlayManager.Instance.ShowAchievementsUI();
-    }
+    public void ShowAchievementsUI() => GooglePlayManager.Instance.ShowAchievementsUI();
 
     /// <summary>Does nothing: this platform has no game service that keeps tasks.</summary>
     public void SendDataToServerSide(string taskKey, ActiveTask activeTask) { }
