@@ -30,7 +30,7 @@ public sealed class AchievementHelper : IAchievementHelper
     {
         TaskTypes.UnlockXMaps => DataManager.Common.unlockedMaps.Count - 1,
         TaskTypes.UnlockXCars => DataManager.Common.unlockedCarList.Count - 1,
-        TaskTypes.LoginWithFacebook => SocialManager.Instance.IsLoggedIn ? 1 : 0,
+        TaskTypes.LoginWithFacebook => SocialManager.Instance.IsLoggedIn() ? 1 : 0,
         TaskTypes.ShareResult => DataManager.Common.isSharedOnFacebook ? 1 : 0,
         TaskTypes.CollectXCoins => InventoryManager.Instance.GetInventoryItem(InventoryItemType.Coin),
         _ => null,
