@@ -3,9 +3,7 @@ namespace Velmora.Game;
 /// <summary>Hands out the camera of whichever scene is on screen.</summary>
 public sealed class CameraManager : SingletonComponent<CameraManager>
 {
-    private readonly Lookup<Camera> mainCamera = new();
-
-    public Camera MainCamera => mainCamera.Required;
+    public Camera MainCamera => Camera.Main ?? throw new InvalidOperationException("The scene has no camera.");
 
     protected override void Start() => SetManagerReady();
 }

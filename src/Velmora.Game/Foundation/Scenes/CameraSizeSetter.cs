@@ -16,7 +16,7 @@ public sealed class CameraSizeSetter : Component
         if (size <= 0 || (cam ?? Get<Camera>()) is not { } camera)
             return;
 
-        camera.Size = size;
+        camera.HalfHeight = size;
         camera.Object.Position += new Vector2(offset, 0);
     }
 }

@@ -72,8 +72,8 @@ public sealed class GameManager : SingletonComponent<GameManager>
         string minVersion = FirebaseManager.Tuning.GetMinVersion();
         isUpdateRequired = OrvennUtilities.IsVersionLessThan(App.Version, minVersion);
         LogManager.LogCustom(VelmoraLogConstants.EVENT_UPDATE_REQUEIRED + isUpdateRequired, ("MinVersion", minVersion), ("CurrentVersion", App.Version));
-        // WIRE: if (isUpdateRequired)
-        // WIRE:     OrvennUtilities.CreatePopUp(VelmoraPrefabConstants.POPUP_UPDATE_REQUIRED);
+        if (isUpdateRequired)
+            OrvennUtilities.CreatePopUp(VelmoraPrefabConstants.POPUP_UPDATE_REQUIRED);
         return isUpdateRequired;
     }
 
@@ -99,6 +99,12 @@ public sealed class GameManager : SingletonComponent<GameManager>
         mapType = Enum.GetValues<MapType>().FirstOrDefault(map => map.ToString() == stored, MapType.Endless);
         SetManagerReady();
         Run(WatchMemory());
+    }
+
+    protected override void Update()
+    {
+        if (Input.WentDown(Key.Back))
+            BackKey.Press(this);
     }
 
     private static IEnumerator<Wait> WatchMemory()

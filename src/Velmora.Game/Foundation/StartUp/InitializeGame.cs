@@ -113,8 +113,8 @@ public sealed class InitializeGame : Component
         BonusManager.Instance.bonusHelper = new BonusHelper();
         NotificationManager.Instance.SetAppId(Constants.PUSH_APP_ID);
         Enable(LocalNotificationManager.Instance);
-        // WIRE: Enable(CameraManager.Instance);
-        // WIRE: PopUpManager.Instance.AddPreloadPopUp(Preloads.PopUps);
+        Enable(CameraManager.Instance);
+        PopUpManager.Instance.AddPreloadPopUp(Preloads.PopUps.Where(Assets.HasTemplate)); // WIRE (foundation): drop the filter once all nine exist
     }
 
     private static void Enable(Component manager) => manager.Enabled = true;

@@ -7,6 +7,29 @@ public static class OrvennUtilities
 {
     private static readonly NumberFormatInfo DottedThousands = NumberFormatInfo.ReadOnly(new() { NumberGroupSeparator = "." });
 
+    /// <summary>Creates a template under <paramref name="parent"/>, by default the scene's canvas.</summary>
+    public static SceneObject CreateUIPrefab(string path, SceneObject? parent = null) => PlaceOnCanvas(Assets.Draft(path), parent);
+
+    /// <summary>Creates a pop-up that fills its parent and is destroyed when closed.</summary>
+    public static SceneObject CreatePopUp(string path, SceneObject? parent = null)
+    {
+        SceneObject popUp = Assets.Draft(path);
+        popUp.Box.Fill();
+        return PlaceOnCanvas(popUp, parent);
+    }
+
+    /// <summary>Null when the pool is exhausted.</summary>
+    public static SceneObject? CreateUIPrefabWithPool(string poolName, SceneObject? parent = null) =>
+        Pool.Take(poolName, parent ?? Canvas.Main) is { } taken ? PlaceOnCanvas(taken, parent) : null;
+
+    /// <summary>Puts the object on top of everything else under <paramref name="parent"/>, at its anchor and at full size.</summary>
+    public static SceneObject PlaceOnCanvas(SceneObject placed, SceneObject? parent)
+    {
+        placed.LocalScale = Vector2.One;
+        placed.LocalPosition = Vector2.Zero;
+        return placed.Spawn(parent ?? Canvas.Main);
+    }
+
     public static string ToFormattedThousands(int number) => number.ToString("#,0", DottedThousands);
 
     public static string GetTimerText(int minutesLeft) =>

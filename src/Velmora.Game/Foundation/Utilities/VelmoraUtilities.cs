@@ -12,6 +12,13 @@ public static class VelmoraUtilities
         return length;
     }
 
+    public static SceneObject CreateTutorial(TutorialType tutorialType, SceneObject? parent = null)
+    {
+        SceneObject tutorial = OrvennUtilities.CreateUIPrefab(GetTutorialPath(tutorialType) ?? throw new ArgumentOutOfRangeException(nameof(tutorialType)), parent);
+        tutorial.Require<TutorialUI>().tutorialType = tutorialType;
+        return tutorial;
+    }
+
     public static string? GetTutorialPath(TutorialType tutorialType) => tutorialType switch
     {
         TutorialType.Starter => VelmoraPrefabConstants.PREFAB_TUTORIAL_STARTER,
@@ -21,6 +28,29 @@ public static class VelmoraUtilities
         TutorialType.ClearLines => VelmoraPrefabConstants.PREFAB_TUTORIAL_CLEAR_LINES,
         _ => null,
     };
+
+    /// <summary>Creates an effect on the layer that lies over the user interface, or gives null when the scene has none.</summary>
+    public static SceneObject? AddParticle(string particle, Vector2 position)
+    {
+        if (Scene.FindTagged(VelmoraConstants.TAG_FX_CAMERA) is { } layer)
+            return SpawnParticle(particle, position, layer);
+
+        Log.Error("FxCamera is null");
+        return null;
+    }
+
+    public static SceneObject AddParticleToWorld(string particle, Vector2 position) => SpawnParticle(particle, position, null);
+
+    /// <summary>Null when the pool is exhausted.</summary>
+    public static SceneObject? AddParticleToWorldPool(string poolName, Vector2 position)
+    {
+        if (Pool.Take(poolName) is not { } effect)
+            return null;
+
+        (effect.LocalScale, effect.LocalPosition) = (Vector2.One, position);
+        effect.Get<Particles>()?.Play();
+        return effect;
+    }
 
     public static void OpenAppDownloadPage() => OrvennUtilities.OpenURL(GetAppDownloadLink());
 
@@ -45,5 +75,12 @@ public static class VelmoraUtilities
 
         common.rateUsValue = plays;
         return true;
+    }
+
+    private static SceneObject SpawnParticle(string particle, Vector2 position, SceneObject? parent)
+    {
+        SceneObject effect = Assets.Draft(VelmoraPrefabConstants.PREFAB_PARTICLE_BASE + particle);
+        (effect.LocalScale, effect.LocalPosition) = (Vector2.One, position);
+        return effect.Spawn(parent);
     }
 }

@@ -1,0 +1,45 @@
+namespace Velmora.Game;
+
+/// <summary>An overlay that is shown once in a player's life, and that the first touch after a moment closes.</summary>
+public sealed class TutorialUI : Component
+{
+    public TutorialType tutorialType;
+
+    /// <summary>Seconds before a touch counts, so that a stroke under way does not wipe the lesson away unread.</summary>
+    public float delay;
+
+    private readonly Lookup<CarController> carController = new();
+    private bool isTouchEnabled;
+
+    public IEnumerator<Wait> EnableTouch()
+    {
+        yield return Wait.Seconds(delay);
+        isTouchEnabled = true;
+        Holds.Release(this);
+    }
+
+    public void CloseTutorial()
+    {
+        // The leaderboard's tutorial comes after the run, and must not set the wreck going again.
+        if (carController.Value is { isTutorialEnabled: true } car)
+            car.CloseTutorial();
+        LogManager.LogCustom(VelmoraLogConstants.EVENT_TUTORIAL_FINISHED + tutorialType);
+        Object.DestroyNow();
+    }
+
+    protected override void Start()
+    {
+        Holds.Take(this, Hold.Drawing);
+        DataManager.Common.CompleteTutorial(tutorialType);
+        Run(EnableTouch());
+    }
+
+    protected override void Update()
+    {
+        // While the game is paused, a touch is meant for the pop-up that paused it.
+        if (isTouchEnabled && Input.Touches.Length > 0 && GameTime.Scale > 0)
+            CloseTutorial();
+    }
+
+    protected override void Deactivated() => Holds.Release(this);
+}
