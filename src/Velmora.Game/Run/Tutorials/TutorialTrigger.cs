@@ -11,10 +11,10 @@ public sealed class TutorialTrigger : Component
             return;
 
         // A wreck that rolls in here would be set going again when the tutorial closes.
-        if (Scene.Find<CarController>() is not { isActive: true } car)
-            return;
+        // WIRE: if (Scene.Find<CarController>() is not { isActive: true } car)
+        // WIRE:     return;
 
-        car.ShowTutorial(tutorialType);
+        // WIRE: car.ShowTutorial(tutorialType);
         Object.DestroyNow();
     }
 }
