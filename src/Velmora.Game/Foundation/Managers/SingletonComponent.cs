@@ -4,7 +4,7 @@ namespace Velmora.Game;
 public abstract class SingletonComponent<T> : Component, IManager
     where T : SingletonComponent<T>, new()
 {
-    private static readonly Func<bool> IsActiveAndReady = static () => IsManagerActive() && Instance.IsReady();
+    private static readonly Func<bool> IsActiveAndReady = IsManagerReady;
 
     public bool isReady;
 
@@ -20,6 +20,21 @@ public abstract class SingletonComponent<T> : Component, IManager
 
     /// <summary>Whether the manager exists. Asking never creates it.</summary>
     public static bool IsManagerActive() => App.Local<Slot>().Manager is { IsGone: false };
+
+    public static bool IsManagerReady() => IsManagerActive() && Instance.IsReady();
+
+    /// <summary>Runs the action now if the manager is ready, so that a display is never drawn empty, and otherwise once it is.</summary>
+    public static void WhenReady(Component waiter, Action action)
+    {
+        waiter.Run(Steps());
+
+        IEnumerator<Wait> Steps()
+        {
+            if (!IsManagerReady())
+                yield return WaitForActivation();
+            action();
+        }
+    }
 
     /// <summary>Over once somebody has created the manager and it reports ready.</summary>
     public static Wait WaitForActivation() => Wait.Until(IsActiveAndReady);

@@ -69,7 +69,7 @@ public sealed class InitializeGame : Component
         SocialManager.Instance.socialHelper = new SocialHelper();
         SocialManager.Instance.SetUserPermissions(["public_profile", "email", "user_friends"]);
         GameManager.Instance.useLocal = useLocal;
-        // WIRE: GameManager.Instance.Object.Add<CoinAnimationUI>();
+        GameManager.Instance.Object.Add<CoinAnimationUI>();
     }
 
     private static void PrepareCountersAndAudio()
@@ -78,7 +78,12 @@ public sealed class InitializeGame : Component
         InventoryManager.Instance.AddInventoryItem(new InventoryItem(InventoryItemType.Coin, VelmoraConstants.COIN_MAX));
         InventoryManager.Instance.AddInventoryItem(new InventoryItem(InventoryItemType.Fuel, VelmoraConstants.FUEL_MAX));
 
-        // WIRE: AudioManager: effectCapacity = EffectChannels; preload Preloads.Effects; music AUDIO_KEY_BACKGROUND_MENU, started automatically; click AUDIO_KEY_EFFECT_BUTTON_CLICK
+        AudioManager audio = AudioManager.Instance;
+        audio.EffectCapacity = EffectChannels;
+        audio.preloadEffectList.AddRange(Preloads.Effects);
+        audio.backgroundMusic = AudioConstants.AUDIO_KEY_BACKGROUND_MENU;
+        audio.buttonClickSound = AudioConstants.AUDIO_KEY_EFFECT_BUTTON_CLICK;
+        audio.autoStartBgMusic = true;
     }
 
     private static void WelcomeNewPlayer()
