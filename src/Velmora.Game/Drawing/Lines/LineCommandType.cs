@@ -1,0 +1,9 @@
+namespace Velmora.Game;
+
+public enum LineCommandType
+{
+    Begin,
+    Move,
+    End,
+    Clear,
+}

@@ -1,0 +1,56 @@
+namespace Velmora.Game;
+
+/// <summary>One stroke of the player's: the line that is seen, and the surface that is driven on.</summary>
+internal sealed class RoadStroke
+{
+    private const float Depth = -3;
+
+    /// <summary>Shorter segments would hand every tremble of the finger on to the wheels.</summary>
+    private const float ShortestSegment = 0.3f;
+
+    /// <summary>A stroke begins behind and below the finger, which makes a lip for the wheels to climb.</summary>
+    private static readonly Vector2 StartOffset = new(-0.75f, -0.25f);
+
+    private readonly List<Vector2> points = new(LineDrawController.MAX_LINE_POINT_COUNT + 1);
+    private readonly List<Vector2> surface = new(LineDrawController.MAX_LINE_POINT_COUNT + 1);
+    private readonly LineView view;
+    private readonly EdgeCollider edge;
+
+    /// <param name="continued">The stroke this one takes over from. The surface runs on from its end, so the lip cannot stick out of a climb.</param>
+    public RoadStroke(Material material, float width, Surface grip, RoadStroke? continued)
+    {
+        view = new LineView { Material = material, Width = width };
+        edge = new EdgeCollider { Radius = width / 2, Surface = grip };
+        Line = Road("Line").With(view).Holding(Road("Collider").With(edge));
+        Line.Depth = Depth;
+        Line.Spawn();
+        if (continued is not null)
+            surface.Add(continued.surface[^1]);
+    }
+
+    public SceneObject Line { get; }
+
+    public IReadOnlyList<Vector2> Points => points;
+
+    /// <returns>False when the stroke has this point already, as it has while the finger rests.</returns>
+    public bool Add(Vector2 point)
+    {
+        if (points.Contains(point))
+            return false;
+
+        bool isFirst = points.Count == 0;
+        points.Add(isFirst ? point + StartOffset : point);
+        view.Points = points;
+
+        if (surface.Count == 0 || (!isFirst && Vector2.Distance(surface[^1], point) >= ShortestSegment))
+        {
+            surface.Add(points[^1]);
+            if (surface.Count > 1)
+                edge.Points = surface;
+        }
+
+        return true;
+    }
+
+    private static SceneObject Road(string name) => new(name) { Tag = VelmoraConstants.TAG_ROAD, Layer = VelmoraConstants.LAYER_ROAD };
+}

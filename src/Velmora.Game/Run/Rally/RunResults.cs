@@ -1,0 +1,46 @@
+namespace Velmora.Game;
+
+/// <summary>Shows the result of a finished run, reports it to everyone who keeps score, and saves.</summary>
+internal static class RunResults
+{
+    /// <summary>The stored best of the level being played, or of the map in a run without one.</summary>
+    public static float BestDistance => GameManager.Instance.selectedLevel is { } level
+        ? LevelManager.Instance.GetLevelScoreData(level.levelId).maxScore
+        : ScoreManager.Instance.GetPlayerScore(GameManager.Instance.mapType).maxDistance;
+
+    public static void PresentLevel(CarController car, LevelFailReason failReason, int score, bool isSucceed)
+    {
+        if (GameManager.Instance.selectedLevel is not { } level)
+            return;
+
+        bool isHighScore = BestDistance < score;
+        int stars = Scene.Find<GameTargetController>()?.StarCount ?? 0;
+        if (isSucceed)
+            Open<LevelCompletePopUp>(VelmoraPrefabConstants.POPUP_LEVEL_COMPLETE).SetGameResults(car.coinCounter, car.Score, isHighScore, stars);
+        else
+            Open<LevelFailedPopUp>(VelmoraPrefabConstants.POPUP_LEVEL_FAILED).SetGameResults(car.coinCounter, car.Score, isHighScore, failReason);
+
+        // Only now: the pop-up pays for the stars that the record does not hold yet.
+        LevelManager.Instance.ReportGameResult(level.levelId, score, stars, isSucceed);
+        DataManager.Instance.SaveImmediate();
+    }
+
+    public static void PresentOpenRun(CarController car, bool isHighScore)
+    {
+        if (car.gameOverPopUp is { } panel)
+        {
+            panel.Object.Active = true;
+            panel.SetGameResults(car.coinCounter, car.Score, isHighScore);
+        }
+
+        PlayFabManager.Instance.SendScoreToLeaderboard(GameManager.Instance.mapType.ToString(), car.DistanceUI.Distance, VelmoraUtilities.GetLeaderboardName, null);
+        AchievementManager tasks = AchievementManager.Instance;
+        tasks.DataInputForTask(TaskTypes.DriveXMeters, car.Score);
+        tasks.DataInputForTask(TaskTypes.DriveXMetersWithYCar, car.Score, "CarName", car.carInfo.PrefabName);
+        tasks.DataInputForTask(TaskTypes.DrawXMeters, (int)car.DrawController.totalDrawDistance);
+        DataManager.Instance.SaveImmediate();
+    }
+
+    private static T Open<T>(string path)
+        where T : PopUpBase => PopUpManager.Instance.CreatePoolablePopUp(path).Require<T>();
+}

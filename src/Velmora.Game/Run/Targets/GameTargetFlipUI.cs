@@ -1,0 +1,4 @@
+namespace Velmora.Game;
+
+/// <summary>Flips made, out of those the level asks for.</summary>
+public sealed class GameTargetFlipUI : GameTargetBaseUI;

@@ -1,0 +1,345 @@
+namespace Velmora.Game;
+
+/// <summary>The car of a run. It drives by itself, and every way a run can be held, continued or ended passes through it.</summary>
+public sealed class CarController : InventorySubscriber
+{
+    private const float RollOutSeconds = 3;
+    private const float ReviveFuelShare = 0.75f;
+    private const float VictoryTimeScale = 0.5f;
+    private const float VictorySeconds = 1;
+
+    /// <summary>The car is in play: only then does it crash, run dry and count coins.</summary>
+    public bool isActive;
+    public CarInfo carInfo = new();
+    // WIRE: public GameOverPopUp? gameOverPopUp;
+    public required WheelJoint frontWheel;
+    public required WheelJoint backWheel;
+    public WheelJoint? suspension;
+    public required Body carRigidbody;
+    public required Body frontWheelRigidody;
+    public required Body backWheelRigidody;
+    public Body? suspensionRigidody;
+    public required CarMagnetController carMagnetController;
+    public List<Body> rigidBodyList = [];
+
+    /// <summary>Coins gained in this run.</summary>
+    public int coinCounter;
+    public bool isTutorialEnabled;
+
+    private readonly Lookup<DistanceUI> distanceUI = new();
+    private readonly Lookup<LineDrawController> drawController = new(VelmoraConstants.TAG_LINE_DRAW_CONTROLLER);
+    private readonly Lookup<ResumeRibbonUI> resumeRibbonUI = new();
+    private readonly BestDistanceMarker maxDistIndicator = new();
+    private readonly FallWatch fallWatch = new();
+    private Vector2 startPosition;
+    private Routine? fuelIsOverCoroutine;
+    private Routine? preparation;
+    private bool isRevived;
+
+    /// <summary>From the continue offer to the end of the revive, or of the run.</summary>
+    private bool isAwaitingRevive;
+
+    public DistanceUI DistanceUI => distanceUI.Required;
+
+    public LineDrawController DrawController => drawController.Required;
+
+    public CarFlipController CarFlipController => Require<CarFlipController>();
+
+    /// <summary>The crash sensor.</summary>
+    public Collider CarCollider => Require<Collider>();
+
+    /// <summary>A tutorial, the continue offer or the revive has the run on hold, so its limits stand still.</summary>
+    public bool IsSuspended => isTutorialEnabled || isAwaitingRevive;
+
+    /// <summary>Whether anything can end the run now. The first reason to arrive wins.</summary>
+    public bool IsInPlay => isActive && !isAwaitingRevive;
+
+    /// <summary>The run's distance in whole metres.</summary>
+    public int Score => (int)DistanceUI.Distance;
+
+    private CarRig Rig => field ??= new CarRig(this);
+
+    private CarFuelController FuelController => Require<CarFuelController>();
+
+    public override void Init()
+    {
+        base.Init();
+        Rig.Tune(carInfo);
+        // WIRE: gameOverPopUp = Canvas.Main.FindInChildren<GameOverPopUp>(includeInactive: true);
+        SetStartPosition(Scene.FindTagged(VelmoraConstants.TAG_START_POINT)?.Position ?? Object.Position);
+        Object.Add(new CarFuelController { car = Object, fuelConsumption = carInfo.FuelConsumption });
+        carMagnetController.EnableMagnet(false);
+        ApplyPaint();
+        maxDistIndicator.Place(startPosition);
+        ShowTutorial(TutorialType.Starter);
+        InventoryManager.Instance.FullInventoryItem(InventoryItemType.Fuel, carInfo.FuelCapacity);
+    }
+
+    public void SetStartPosition(Vector2 position) => Object.Position = startPosition = position;
+
+    public int GetCollectedCoins() => coinCounter;
+
+    public void ShowTutorial(TutorialType type)
+    {
+        StopCarPhysics();
+        if (DataManager.Common.IsTutorialCompleted(type))
+        {
+            resumeRibbonUI.Required.RestartResumeRibbon(() => ResumeCarPhysics(true));
+            return;
+        }
+
+        isTutorialEnabled = true;
+        StopFuelIsOverRoutine();
+        LogManager.LogCustom(VelmoraLogConstants.EVENT_TUTORIAL_STARTED + type);
+        VelmoraUtilities.CreateTutorial(type, null);
+    }
+
+    public void CloseTutorial()
+    {
+        if (!isTutorialEnabled)
+            return;
+
+        isTutorialEnabled = false;
+        DrawController.SetAsTutorialMode();
+        ResumeCarPhysics(true);
+    }
+
+    public void StopCarPhysics()
+    {
+        Rig.StopMotors();
+        Rig.SetKind(BodyKind.Static);
+        // WIRE: Get<RagdollController>()?.EnableRagdoll(false);
+    }
+
+    public void ResumeCarPhysics(bool enableInteractions)
+    {
+        Rig.SetKind(BodyKind.Dynamic);
+        Rig.RampUpMotors();
+        if (!enableInteractions)
+            return;
+
+        // WIRE: Get<RagdollController>()?.EnableRagdoll(true);
+        isActive = true;
+
+        // An empty tank raises no further event, so one that ran dry while the car was held is noticed here.
+        if (IsInPlay && !InventoryManager.Instance.CheckInventoryItem(InventoryItemType.Fuel, 1))
+            RunDry();
+    }
+
+    public override void InventoryRefreshed(InventoryItemType type, int value, int oldValue)
+    {
+        if (!isActive)
+            return;
+
+        if (type == InventoryItemType.Coin)
+        {
+            coinCounter += Math.Max(value - oldValue, 0);
+        }
+        else if (value <= 0)
+        {
+            RunDry();
+        }
+        else if (fuelIsOverCoroutine is { IsRunning: true })
+        {
+            Rig.StartMotors();
+            StopFuelIsOverRoutine();
+        }
+    }
+
+    public void StopFuelIsOverRoutine() => fuelIsOverCoroutine?.Stop();
+
+    /// <summary>Offers the run's one continue if it has been earned, and ends the run otherwise.</summary>
+    public void AskWatchAndContinue(bool isFuelFinished)
+    {
+        if (!IsInPlay)
+            return;
+
+        CarFlipController.isEnabled = false;
+        TweenHelper.DestroyAllTweens();
+        if (isRevived || !RunAdverts.CanOfferContinue(DistanceUI.Distance))
+        {
+            Answer(false);
+            return;
+        }
+
+        isAwaitingRevive = true;
+        CarCollider.Enabled = false;
+        PopUpManager.Instance.CreatePoolablePopUp(VelmoraPrefabConstants.POPUP_WATCH_AND_CONTINUE)
+            .Require<WatchAndContinuePopUp>().continueCallback = Answer;
+
+        void Answer(bool isContinued)
+        {
+            if (isContinued)
+            {
+                Revive();
+                return;
+            }
+
+            ResumeCarPhysics(false);
+            isAwaitingRevive = false;
+            GameOver(isFuelFinished);
+        }
+    }
+
+    public void GameOver(bool isFuelFinished)
+    {
+        if (!IsInPlay)
+            return;
+
+        if (GameManager.Instance.selectedLevel is not null)
+        {
+            GameOverForTargetType(isFuelFinished ? LevelFailReason.Fuel : LevelFailReason.Crash, Score, false);
+            return;
+        }
+
+        bool isHighScore = RunResults.BestDistance < DistanceUI.Distance;
+        LeavePlay();
+        GameOverGeneric();
+        RunAdverts.ShowAd();
+        RunResults.PresentOpenRun(this, isHighScore);
+    }
+
+    public void GameOverForTargetType(LevelFailReason failReason, int score, bool isSucceed)
+    {
+        if (!IsInPlay)
+            return;
+
+        LeavePlay();
+        Run(EndLevel(failReason, score, isSucceed));
+    }
+
+    [DeveloperCommand("ResetCar")]
+    public void ResetCar()
+    {
+        preparation?.Stop();
+        Rig.StopMotors();
+        Object.Position = startPosition;
+        Rig.Reassemble();
+        coinCounter = 0;
+        CarCollider.Enabled = true;
+        isRevived = isAwaitingRevive = false;
+        FuelController.RestartFuelController();
+        carMagnetController.EnableMagnet(false);
+        maxDistIndicator.Place(startPosition);
+        CarFlipController.ResetController();
+    }
+
+    protected override void Created()
+    {
+        // WIRE: if (!FirebaseManager.Tuning.EnableFeatureInfo.EnableAntiRollBar)
+            // WIRE: Get<AntiRollBar>()?.Remove();
+    }
+
+    protected override void Update()
+    {
+        if (fallWatch.IsLost(carRigidbody.Velocity))
+            AskWatchAndContinue(false);
+    }
+
+    protected override void TriggerEntered(Collider other)
+    {
+        if (!IsInPlay || !(other.HasTag(VelmoraConstants.TAG_OBSTACLE) || other.HasTag(VelmoraConstants.TAG_ROAD)))
+            return;
+
+        // WIRE: if (carInfo.Id == Constants.CAR_ID_TANK && other.Get<RockController>() is { } rock)
+            // WIRE: Pool.Return(rock);
+        else
+            AskWatchAndContinue(false);
+    }
+
+    private void ApplyPaint()
+    {
+        if (CarManager.Instance.activeCarInfo.colorInfo?.ColorInfo is not { } paint)
+            return;
+
+        foreach (ColourShift shift in FindAllInChildren<ColourShift>())
+            (shift.Hue, shift.Saturation, shift.Brightness) = (paint.Hue, paint.Saturation, paint.Brightness);
+    }
+
+    private void RunDry()
+    {
+        Rig.StopMotors();
+        StopFuelIsOverRoutine();
+        fuelIsOverCoroutine = Run(RollOut());
+    }
+
+    private IEnumerator<Wait> RollOut()
+    {
+        yield return Wait.Seconds(RollOutSeconds);
+        AskWatchAndContinue(true);
+    }
+
+    private void Revive()
+    {
+        Vector2 position = RevivePoints.NearestAhead(Object.Position);
+        // WIRE: Scene.FindAll<RockGenerator>().ForEach(generator => generator.DestroyAllRocks());
+        ResumeCarPhysics(true);
+        preparation = Run(Park(() =>
+        {
+            Object.Position = position;
+            DrawController.ClearAllLines("GameOver");
+            DrawController.AddReviveLineToPosition(position);
+            Rig.Steady();
+            InventoryManager.Instance.IncreaseInventoryItem(InventoryItemType.Fuel, (int)(carInfo.FuelCapacity * ReviveFuelShare));
+            AchievementManager.Instance.DataInputForTask(TaskTypes.ContinueXTimes, 1);
+            resumeRibbonUI.Required.RestartResumeRibbon(DriveOnRevived);
+        }));
+    }
+
+    private void DriveOnRevived()
+    {
+        isAwaitingRevive = false;
+        ResumeCarPhysics(true);
+        Rig.Reassemble();
+        CarCollider.Enabled = true;
+        CarFlipController.isEnabled = true;
+        // WIRE: Get<RagdollGenerator>()?.RegenerateCharacter();
+        isRevived = true;
+    }
+
+    /// <summary>Stands the car upright and frozen where it is, with a whole driver in it.</summary>
+    private IEnumerator<Wait> Park(Action? then = null)
+    {
+        Rig.StopMotors();
+        yield return Wait.EndOfFrame;
+        Rig.FreezeUpright();
+        yield return Wait.EndOfFrame;
+        Rig.EnableJoints(false);
+        yield return Wait.EndOfFrame;
+        Rig.PutWheelsBack();
+        // WIRE: Get<RagdollGenerator>()?.RegenerateCharacter();
+        then?.Invoke();
+    }
+
+    private IEnumerator<Wait> EndLevel(LevelFailReason failReason, int score, bool isSucceed)
+    {
+        if (isSucceed)
+        {
+            GameTime.Scale = VictoryTimeScale;
+            yield return Wait.Seconds(VictorySeconds);
+            GameTime.Scale = 1;
+        }
+
+        GameOverGeneric();
+        RunResults.PresentLevel(this, failReason, score, isSucceed);
+        RunAdverts.ShowAdAfterLevel(isSucceed, isRevived);
+    }
+
+    private void LeavePlay()
+    {
+        isActive = false;
+        CarFlipController.isEnabled = false;
+        StopFuelIsOverRoutine();
+    }
+
+    private void GameOverGeneric()
+    {
+        CarCollider.Enabled = false;
+        Scene.Find<LowFuelUI>()?.ActivateEffect(false);
+        ScoreManager.Instance.UpdateMaxDistance(GameManager.Instance.mapType, DistanceUI.Distance);
+        preparation = Run(Park());
+        FuelController.StopFuelController();
+        DrawController.isEnabled = false;
+        AudioManager.Instance.SetBGMusicVolume(MusicVolume.Quiet);
+    }
+}
