@@ -70,13 +70,13 @@ public sealed class StartRally : Component
 
     private static void DecreaseRockDifficulty(int amount)
     {
-        foreach (RockGenerator rocks in Scene.FindAll<RockGenerator>())
-        {
-            rocks.frequency += amount;
-            rocks.minRockCount = Math.Max(rocks.minRockCount - amount, 0);
-            rocks.maxRockCount = Math.Max(rocks.maxRockCount - amount, rocks.minRockCount);
-            rocks.rockSize = Math.Max(rocks.rockSize - amount * RockShrinkPerStep, 1);
-        }
+        // WIRE: foreach (RockGenerator rocks in Scene.FindAll<RockGenerator>())
+        // WIRE: {
+        // WIRE:     rocks.frequency += amount;
+        // WIRE:     rocks.minRockCount = Math.Max(rocks.minRockCount - amount, 0);
+        // WIRE:     rocks.maxRockCount = Math.Max(rocks.maxRockCount - amount, rocks.minRockCount);
+        // WIRE:     rocks.rockSize = Math.Max(rocks.rockSize - amount * RockShrinkPerStep, 1);
+        // WIRE: }
     }
 
     private void CreateCar()

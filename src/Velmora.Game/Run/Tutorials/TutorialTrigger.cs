@@ -11,10 +11,10 @@ public sealed class TutorialTrigger : Component
             return;
 
         // A wreck that rolls in here would be set going again when the tutorial closes.
-        // WIRE: if (Scene.Find<CarController>() is not { isActive: true } car)
-        // WIRE:     return;
+        if (Scene.Find<CarController>() is not { isActive: true } car)
+            return;
 
-        // WIRE: car.ShowTutorial(tutorialType);
+        car.ShowTutorial(tutorialType);
         Object.DestroyNow();
     }
 }

@@ -8,7 +8,7 @@ public sealed class TutorialUI : Component
     /// <summary>Seconds before a touch counts, so that a stroke under way does not wipe the lesson away unread.</summary>
     public float delay;
 
-    // WIRE: private readonly Lookup<CarController> carController = new();
+    private readonly Lookup<CarController> carController = new();
     private bool isTouchEnabled;
 
     public IEnumerator<Wait> EnableTouch()
@@ -21,8 +21,8 @@ public sealed class TutorialUI : Component
     public void CloseTutorial()
     {
         // The leaderboard's tutorial comes after the run, and must not set the wreck going again.
-        // WIRE: if (carController.Value is { isTutorialEnabled: true } car)
-        // WIRE:     car.CloseTutorial();
+        if (carController.Value is { isTutorialEnabled: true } car)
+            car.CloseTutorial();
         LogManager.LogCustom(VelmoraLogConstants.EVENT_TUTORIAL_FINISHED + tutorialType);
         Object.DestroyNow();
     }

@@ -164,8 +164,8 @@ public sealed class CarController : InventorySubscriber
 
         isAwaitingRevive = true;
         CarCollider.Enabled = false;
-        PopUpManager.Instance.CreatePoolablePopUp(VelmoraPrefabConstants.POPUP_WATCH_AND_CONTINUE)
-            .Require<WatchAndContinuePopUp>().continueCallback = Answer;
+        // WIRE: PopUpManager.Instance.CreatePoolablePopUp(VelmoraPrefabConstants.POPUP_WATCH_AND_CONTINUE)
+        // WIRE:     .Require<WatchAndContinuePopUp>().continueCallback = Answer;
 
         void Answer(bool isContinued)
         {
@@ -227,7 +227,7 @@ public sealed class CarController : InventorySubscriber
     protected override void Created()
     {
         // WIRE: if (!FirebaseManager.Tuning.EnableFeatureInfo.EnableAntiRollBar)
-            // WIRE: Get<AntiRollBar>()?.Remove();
+        // WIRE: Get<AntiRollBar>()?.Remove();
     }
 
     protected override void Update()
@@ -242,9 +242,9 @@ public sealed class CarController : InventorySubscriber
             return;
 
         // WIRE: if (carInfo.Id == Constants.CAR_ID_TANK && other.Get<RockController>() is { } rock)
-            // WIRE: Pool.Return(rock);
-        else
-            AskWatchAndContinue(false);
+        // WIRE: Pool.Return(rock);
+        // WIRE: else
+        AskWatchAndContinue(false);
     }
 
     private void ApplyPaint()
