@@ -63,6 +63,21 @@ public sealed class Sprite
         }
     }
 
+    /// <summary>The picture as straight RGBA bytes, top row first, about this many pixels wide.</summary>
+    public (byte[] Pixels, int Width, int Height) ToPixels(int width)
+    {
+        SKImage image;
+        lock (gate)
+            image = Render(width / Size.X, null);
+
+        using (image)
+        {
+            using var bitmap = new SKBitmap(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+            image.ReadPixels(bitmap.Info, bitmap.GetPixels());
+            return (bitmap.Bytes, bitmap.Width, bitmap.Height);
+        }
+    }
+
     /// <summary>The picture with at least this many pixels for each SVG unit.</summary>
     internal SKImage Rasterise(float scale, ColourChange? change)
     {

@@ -3,6 +3,8 @@ namespace Velmora.Engine;
 /// <summary>Places the active children of its object at the end of every frame. Their local positions stay free, as offsets to animate.</summary>
 public abstract class Layout : Component
 {
+    private const int DeepestNesting = 8;
+
     /// <summary>Whether the object's own size follows what it holds.</summary>
     public bool FitsContent { get; set; }
 
@@ -12,13 +14,19 @@ public abstract class Layout : Component
     /// <summary>Places the children now, for code that needs their positions before the frame ends.</summary>
     public abstract void Arrange();
 
-    /// <summary>Twice, because a layout's size can depend on that of one inside it.</summary>
+    /// <summary>Goes round until no size changes, because a layout's size can depend on that of one inside it.</summary>
     internal static void ArrangeAll(Roster<Layout> layouts)
     {
-        for (int pass = 0; pass < 2; pass++)
+        bool isSettled = false;
+        for (int pass = 0; pass < DeepestNesting && !isSettled; pass++)
         {
+            isSettled = true;
             foreach (Layout layout in layouts)
+            {
+                Vector2 before = layout.Object.Box.Size;
                 layout.Arrange();
+                isSettled &= layout.Object.Box.Size == before;
+            }
         }
     }
 

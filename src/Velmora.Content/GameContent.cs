@@ -1,0 +1,28 @@
+namespace Velmora.Content;
+
+/// <summary>Tells a game about every scene, template and pool there is.</summary>
+public static class GameContent
+{
+    public const string FirstScene = "Loading";
+
+    public static void Install(Catalog catalog)
+    {
+        // The car does not meet its own wheels and driver, and the magnet meets nothing but pick-ups.
+        Physics.Layers.Separate(VelmoraConstants.LAYER_CAR, VelmoraConstants.LAYER_CAR);
+        Physics.Layers.Restrict(VelmoraConstants.LAYER_MAGNET, VelmoraConstants.LAYER_COIN);
+
+        // Foundation
+
+        // Cars and driver
+
+        // Worlds
+
+        // Levels
+
+        // The run
+
+        // Menus
+
+        // Online
+    }
+}

@@ -1,0 +1,33 @@
+namespace Velmora.Content;
+
+/// <summary>Restyles a label in the expression that makes it.</summary>
+public static class LabelStyles
+{
+    /// <summary>Binds the label to a translation key; parameters are name, value, name, value.</summary>
+    public static LocalizedUI Translated(this Label label, string key, params string[] parameters) =>
+        label.Object.Add(new LocalizedUI { localizationKey = key, localizationParameters = parameters, text = label });
+
+    public static Label Aligned(this Label label, TextAlign align)
+    {
+        label.Align = align;
+        return label;
+    }
+
+    public static Label Wrapped(this Label label)
+    {
+        label.Wraps = true;
+        return label;
+    }
+
+    public static Label InCapitals(this Label label)
+    {
+        label.Casing = Capitals;
+        return label;
+    }
+
+    private static string Capitals(string text)
+    {
+        bool isTurkish = LocalizationManager.IsManagerActive() && LocalizationManager.Instance.activeLanguageKey == SpokenLanguage.Turkish;
+        return (isTurkish ? text.Replace('i', 'İ').Replace('ı', 'I') : text).ToUpperInvariant().Replace("ß", "SS", StringComparison.Ordinal);
+    }
+}

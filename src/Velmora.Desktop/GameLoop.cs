@@ -1,0 +1,57 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Velmora.Desktop;
+
+/// <summary>Plays sixty frames a second on any monitor, until the game or the player ends it.</summary>
+internal sealed class GameLoop(App app, GameWindow window)
+{
+    private const double FrameSeconds = 1.0 / GameTime.FrameRate;
+
+    /// <summary>A machine that is further behind than this slows the game down instead of never catching up.</summary>
+    private const int MaxCatchUpFrames = 5;
+
+    /// <summary>A frame may be played this early, so that a 60 Hz monitor's jitter does not turn into a skipped and a doubled frame.</summary>
+    private const double Leeway = FrameSeconds / 4;
+
+    private static readonly TimeSpan PausedNap = TimeSpan.FromMilliseconds(250);
+
+    private volatile bool wasSignalled;
+
+    public void Run()
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOn);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOn);
+        using var sound = new SoundOutput(app.Mixer);
+        var events = new WindowEvents(app, window);
+        var watch = Stopwatch.StartNew();
+        double played = 0;
+
+        while (!app.WantsToQuit && !wasSignalled)
+        {
+            bool needsRedraw = events.Pump(app.IsPaused ? PausedNap : TimeSpan.Zero);
+            double now = watch.Elapsed.TotalSeconds;
+            played = Math.Max(played, now - (app.IsPaused ? 0 : MaxCatchUpFrames * FrameSeconds));
+
+            for (; played + FrameSeconds - Leeway <= now; played += FrameSeconds)
+            {
+                app.Step();
+                needsRedraw = true;
+            }
+
+            sound.Follow(app.IsPaused);
+            if (needsRedraw)
+                window.Show(app);
+
+            double idle = played + FrameSeconds - Leeway - watch.Elapsed.TotalSeconds;
+            if (idle > 0 && !app.IsPaused)
+                GameWindow.Sleep(idle);
+        }
+    }
+
+    private void QuitOn(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        wasSignalled = true;
+    }
+}

@@ -1,0 +1,100 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Velmora.Desktop;
+
+/// <summary>The game's window, drawn with OpenGL where there is any and on the CPU where there is not.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const string Title = "Velmora: Brastel";
+    private const int IconPixels = 128;
+
+    private readonly IScreen screen;
+    private bool hasIcon;
+
+    /// <exception cref="StartException">There is no display.</exception>
+    public GameWindow((int Width, int Height)? size, bool isFullScreen, bool waitsForMonitor = true)
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+
+        // With no display SDL falls back on a driver that draws into nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new StartException("There is no display to open the window on.");
+
+        float scale = Math.Max(SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()), 1);
+        (int width, int height) = size ?? ((int)(Display.DesignSize.X * scale), (int)(Display.DesignSize.Y * scale));
+        SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | (isFullScreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
+
+        GlScreen.RequestFormat();
+        Handle = SDL_CreateWindow(Title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (Handle is not null && GlScreen.TryOpen(Handle, waitsForMonitor) is { } accelerated)
+        {
+            screen = accelerated;
+        }
+        else
+        {
+            SDL_DestroyWindow(Handle);
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+            Handle = SDL_CreateWindow(Title, width, height, flags);
+            screen = Handle is not null ? new CpuScreen(Handle) : throw new StartException($"The window cannot be opened: {SDL_GetError()}");
+        }
+
+        SDL_SetWindowMinimumSize(Handle, 320, 240);
+    }
+
+    public string ScreenKind => screen is GlScreen ? "OpenGL" : "the CPU";
+
+    internal SDL_Window* Handle { get; }
+
+    internal (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return (width, height);
+        }
+    }
+
+    /// <summary>Draws the game's present state and puts it on screen.</summary>
+    public void Show(App app)
+    {
+        if (SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED))
+            return;
+
+        (int width, int height) = PixelSize;
+        app.Draw(screen.Begin(width, height));
+        screen.Present();
+
+        if (!hasIcon)
+            SetIcon();
+    }
+
+    public void Dispose()
+    {
+        screen.Dispose();
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    internal static void Sleep(double seconds) => SDL_DelayNS((ulong)(seconds * 1e9));
+
+    internal void SwitchFullScreen() => SDL_SetWindowFullscreen(Handle, !SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+
+    /// <summary>Tells the player why the game ends, since one started from an icon has no console.</summary>
+    internal void Tell(string failure) => SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, failure, Handle);
+
+    private void SetIcon()
+    {
+        hasIcon = true;
+        (byte[] pixels, int width, int height) = Sprite.Load("Sprites/AppIcon").ToPixels(IconPixels);
+        fixed (byte* first = pixels)
+        {
+            SDL_Surface* icon = SDL_CreateSurfaceFrom(width, height, SDL_PIXELFORMAT_RGBA32, (nint)first, width * 4);
+            SDL_SetWindowIcon(Handle, icon);
+            SDL_DestroySurface(icon);
+        }
+    }
+}

@@ -1,0 +1,85 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Velmora.Desktop;
+
+/// <summary>Lets Skia draw straight into the window's OpenGL frame buffer.</summary>
+internal sealed unsafe class GlScreen : IScreen
+{
+    private const int StencilBits = 8;
+    private const long TextureCacheBytes = 96 << 20;
+
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* glContext;
+    private readonly GRContext context;
+    private GRBackendRenderTarget? target;
+    private SKSurface? surface;
+
+    private GlScreen(SDL_Window* window, SDL_GLContextState* glContext, GRContext context)
+    {
+        this.window = window;
+        this.glContext = glContext;
+        this.context = context;
+        context.SetResourceCacheLimit(TextureCacheBytes);
+    }
+
+    /// <summary>Must be called before the window is made.</summary>
+    public static void RequestFormat()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 2);
+    }
+
+    public static GlScreen? TryOpen(SDL_Window* window, bool waitsForMonitor)
+    {
+        SDL_GLContextState* glContext = SDL_GL_CreateContext(window);
+        if (glContext is null)
+            return null;
+
+        // GLX hands out an address for any name at all, and Skia would crash calling the EGL ones.
+        GRGlInterface? functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        if (functions is null || GRContext.CreateGl(functions) is not { } context)
+        {
+            SDL_GL_DestroyContext(glContext);
+            return null;
+        }
+
+        SDL_GL_SetSwapInterval(waitsForMonitor ? 1 : 0);
+        return new GlScreen(window, glContext, context);
+    }
+
+    public SKCanvas Begin(int width, int height)
+    {
+        if (surface is null || (target!.Width, target.Height) != (width, height))
+        {
+            ReleaseSurface();
+            target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
+            surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        return surface.Canvas;
+    }
+
+    public void Present()
+    {
+        context.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        ReleaseSurface();
+        context.Dispose();
+        SDL_GL_DestroyContext(glContext);
+    }
+
+    private void ReleaseSurface()
+    {
+        surface?.Dispose();
+        target?.Dispose();
+    }
+}
