@@ -1,0 +1,49 @@
+namespace Velmora.Game;
+
+/// <summary>A place on the road map: for a level's button, or for one step of the way that leads to it.</summary>
+public sealed class RoadMapSlotUI : Component
+{
+    public const int ButtonSlot = 1;
+
+    // The road is pale from the next level on, where white steps would not show.
+    private const int LastLevelWithWhiteSteps = 30;
+    private static readonly Rgba Grey = new(0.5f, 0.5f, 0.5f);
+
+    public int level;
+
+    /// <summary><see cref="ButtonSlot"/>, or any other number for a step.</summary>
+    public int slotIndex;
+
+    public SceneObject? levelGO;
+    public SceneObject? stepGO;
+
+    public static void ReturnAllToPools()
+    {
+        Pool.ReturnAll(VelmoraConstants.POOL_ROADMAP_LEVEL);
+        Pool.ReturnAll(VelmoraConstants.POOL_ROADMAP_STEP);
+    }
+
+    protected override void Start()
+    {
+        if (slotIndex == ButtonSlot)
+            PlaceButton();
+        else if (level < LevelManager.Instance.GetCurrentLevel())
+            PlaceStep();
+    }
+
+    private void PlaceButton()
+    {
+        levelGO = Pool.Take(VelmoraConstants.POOL_ROADMAP_LEVEL, Object);
+        if (levelGO?.Get<LevelButtonUI>() is not { } button)
+            return;
+
+        button.levelId = level;
+        button.ResetInformation();
+    }
+
+    private void PlaceStep()
+    {
+        stepGO = Pool.Take(VelmoraConstants.POOL_ROADMAP_STEP, Object);
+        stepGO?.Require<Picture>().Tint = level <= LastLevelWithWhiteSteps ? Rgba.White : Grey;
+    }
+}
