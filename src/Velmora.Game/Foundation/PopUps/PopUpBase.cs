@@ -33,8 +33,8 @@ public class PopUpBase : Component
         if (IsGone || !Object.IsActiveInScene)
             return;
 
-        // WIRE: if (PopUpManager.Instance.audioClosePopUp is { Length: > 0 } sound)
-        // WIRE:     AudioManager.Instance.PlayAudioEffect(sound, -1);
+        if (PopUpManager.Instance.audioClosePopUp is { Length: > 0 } sound)
+            AudioManager.Instance.PlayAudioEffect(sound, -1);
 
         if (isPoolable)
         {

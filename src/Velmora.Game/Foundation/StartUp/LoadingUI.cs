@@ -7,7 +7,7 @@ public sealed class LoadingUI : Component
     public float loadingDuration;
     public Label appVersion = null!;
     public Label playerId = null!;
-    // WIRE: public LocalizedUI progressText = null!;
+    public LocalizedUI progressText = null!;
     public Graphic progessImage = null!;
 
     protected override void Start()
@@ -30,7 +30,7 @@ public sealed class LoadingUI : Component
         {
             yield return Wait.NextFrame;
             percent = initializer.isReady ? 100 : (int)Math.Clamp((GameTime.Real - startTime) / loadingDuration * 100, 0, 100);
-            // WIRE: progressText.RefreshText(null, "Percentage", $"{percent}");
+            progressText.RefreshText(null, "Percentage", $"{percent}");
             progessImage.Fill = percent / 100f;
         }
 
