@@ -1,0 +1,4 @@
+namespace Velmora.Game;
+
+/// <summary>Marks the driver of a showroom car.</summary>
+public sealed class CharacterMockUpController : Component;
