@@ -14,6 +14,8 @@ public static class GameContent
         // Foundation
 
         // Cars and driver
+        CarTemplates.Register(catalog);
+        DriverTemplates.Register(catalog);
 
         // Worlds
 

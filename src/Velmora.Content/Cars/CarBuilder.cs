@@ -50,8 +50,18 @@ internal static class CarBuilder
         WheelJoint? middle = design.HasTracks ? AddTracks(car, design, back, front) : null;
 
         return car.With(
-            // WIRE: new CarFlipController(),
-            // WIRE: new CarController { carRigidbody = body, backWheel = back, backWheelRigidody = back.Connected!, frontWheel = front, frontWheelRigidody = front.Connected!, suspension = middle, suspensionRigidody = middle?.Connected, carMagnetController = car.Add<CarMagnetController>() },
+            new CarFlipController(),
+            new CarController
+            {
+                carRigidbody = body,
+                backWheel = back,
+                backWheelRigidody = back.Connected!,
+                frontWheel = front,
+                frontWheelRigidody = front.Connected!,
+                suspension = middle,
+                suspensionRigidody = middle?.Connected,
+                carMagnetController = car.Add<CarMagnetController>(),
+            },
             new AntiRollBar { rgBody = body, wheelL = back.Connected!.Require<CircleCollider>(), wheelR = front.Connected!.Require<CircleCollider>() });
     }
 

@@ -15,6 +15,8 @@ internal static class DriverPartBuilder
     private const float LowerLimbDepth = -0.01f;
     private const float FarSideDepth = 0.15f;
 
+    private static readonly string[] Cries = ["Audio/Hurt1", "Audio/Hurt2", "Audio/Hurt3"];
+
     public static SceneObject Build(CharacterPart part)
     {
         string art = "Sprites/Driver/" + part.prefabName;
@@ -31,8 +33,7 @@ internal static class DriverPartBuilder
 
     private static SceneObject Head(string art) => Limb("head", art, DriverPose.Skull, radius: 0.42f)
         .Hinged(CharacterConnectionType.Neck, new HingeJoint { Limits = (-28, 28), Stiffness = 0.05f })
-        .With(Holder(CharacterConnectionType.HeadBack), Holder(CharacterConnectionType.GlassesRight));
-        // WIRE: .With(Voice());
+        .With(Holder(CharacterConnectionType.HeadBack), Holder(CharacterConnectionType.GlassesRight), Voice());
 
     private static SceneObject Torso(string art)
     {
@@ -90,8 +91,9 @@ internal static class DriverPartBuilder
         limb.With(hinge, new CharacterConnectionController { connectionType = connection, hgJoint = hinge });
 
     private static SceneObject Tearing(this SceneObject limb, float spin) =>
-        limb.With(new BreakJoint { angularVelocityForBrake = spin, blood = DriverTemplates.TearEffect });
-        // WIRE: .With(Voice());
+        limb.With(new BreakJoint { angularVelocityForBrake = spin, blood = DriverTemplates.TearEffect }, Voice());
+
+    private static HurtSound Voice() => new() { hurtSounds = [.. Cries.Select(Sound.Find).OfType<Sound>()] };
 
     private static CharacterPartJointReferenceController Holder(CharacterConnectionType connection) => new() { connectionType = connection };
 }

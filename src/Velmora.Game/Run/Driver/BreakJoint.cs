@@ -35,6 +35,6 @@ public sealed class BreakJoint : Component
             effect.Spawn().DestroyAfter(EffectSeconds);
         }
 
-        // WIRE: Get<HurtSound>()?.PlaySound();
+        Get<HurtSound>()?.PlaySound();
     }
 }

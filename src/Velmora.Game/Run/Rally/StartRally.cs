@@ -46,7 +46,7 @@ public sealed class StartRally : Component
         cameraFollow?.ResetPosition();
         resumeRibbonUI?.RestartResumeRibbon(null);
         levelStarPanel.Alive()?.RefreshPanel();
-        // WIRE: CarController.FindInChildren<RagdollGenerator>()?.RegenerateCharacter();
+        CarController.FindInChildren<RagdollGenerator>()?.RegenerateCharacter();
         BeginRun();
         LogLevelStart();
     }

@@ -108,7 +108,7 @@ public sealed class CarController : InventorySubscriber
     {
         Rig.StopMotors();
         Rig.SetKind(BodyKind.Static);
-        // WIRE: Get<RagdollController>()?.EnableRagdoll(false);
+        Get<RagdollController>()?.EnableRagdoll(false);
     }
 
     public void ResumeCarPhysics(bool enableInteractions)
@@ -118,7 +118,7 @@ public sealed class CarController : InventorySubscriber
         if (!enableInteractions)
             return;
 
-        // WIRE: Get<RagdollController>()?.EnableRagdoll(true);
+        Get<RagdollController>()?.EnableRagdoll(true);
         isActive = true;
 
         // An empty tank raises no further event, so one that ran dry while the car was held is noticed here.
@@ -226,8 +226,8 @@ public sealed class CarController : InventorySubscriber
 
     protected override void Created()
     {
-        // WIRE: if (!FirebaseManager.Tuning.EnableFeatureInfo.EnableAntiRollBar)
-        // WIRE: Get<AntiRollBar>()?.Remove();
+        if (!FirebaseManager.Tuning.EnableFeatureInfo.EnableAntiRollBar)
+            Get<AntiRollBar>()?.Remove();
     }
 
     protected override void Update()
@@ -293,7 +293,7 @@ public sealed class CarController : InventorySubscriber
         Rig.Reassemble();
         CarCollider.Enabled = true;
         CarFlipController.isEnabled = true;
-        // WIRE: Get<RagdollGenerator>()?.RegenerateCharacter();
+        Get<RagdollGenerator>()?.RegenerateCharacter();
         isRevived = true;
     }
 
@@ -307,7 +307,7 @@ public sealed class CarController : InventorySubscriber
         Rig.EnableJoints(false);
         yield return Wait.EndOfFrame;
         Rig.PutWheelsBack();
-        // WIRE: Get<RagdollGenerator>()?.RegenerateCharacter();
+        Get<RagdollGenerator>()?.RegenerateCharacter();
         then?.Invoke();
     }
 

@@ -3,8 +3,6 @@ namespace Velmora.Game;
 /// <summary>Knows the catalogue of driver parts, what the driver wears and what the player has bought.</summary>
 public sealed class CharacterManager : SingletonComponent<CharacterManager>
 {
-    private const string CataloguePath = "Json/CharacterParts";
-
     public CharacterPartCollection charPartCollection = new();
     private CharacterData charData = new();
 
@@ -54,7 +52,7 @@ public sealed class CharacterManager : SingletonComponent<CharacterManager>
     public override void LoadData()
     {
         charData = DataManager.Instance.GetData<CharacterData>() ?? new CharacterData();
-        charPartCollection = Assets.ReadJson(CataloguePath, WardrobeJson.Default.CharacterPartCollection);
+        charPartCollection = CharacterPartCollection.Load();
         charData.PostLoad(charPartCollection);
         CheckDefaultData();
     }

@@ -5,5 +5,7 @@ public sealed class CharacterPartCollection
 {
     public List<CharacterPart> partList = [];
 
+    public static CharacterPartCollection Load() => Assets.ReadJson("Json/CharacterParts", WardrobeJson.Default.CharacterPartCollection);
+
     public CharacterPart? Find(int partId) => partList.Find(part => part.partId == partId);
 }
