@@ -1,3 +1,5 @@
+using Kelvane2D;
+
 namespace Velmora.Content;
 
 /// <summary>How one map looks: its ground, the road the player draws on it, and its props.</summary>
@@ -7,10 +9,8 @@ public sealed class MapLook
     public const float GroundTile = 12;
 
     public const float TopsoilDepth = 7;
-    public const float TurfTile = 4;
-    public const float TurfDepth = 1.4f;
 
-    private static readonly Rgba Ink = Rgba.Hex(0x23203a);
+    public static readonly Rgba Ink = Rgba.Hex(0x23203a);
 
     private readonly string folder;
 
@@ -34,9 +34,6 @@ public sealed class MapLook
     /// <summary>A lighter shade that hangs from the surface and fades into the soil.</summary>
     public Material Topsoil => Textured("Topsoil");
 
-    /// <summary>The outlined strip along the surface.</summary>
-    public Material Turf => Textured("Turf");
-
     /// <summary>Props that stand upright whatever the slope. Like the low ones, they have their origin at the foot.</summary>
     public IReadOnlyList<Sprite> TallProps { get; }
 
@@ -52,5 +49,15 @@ public sealed class MapLook
 
     public Sprite Sprite(string name) => folder + name;
 
-    public Material Textured(string name) => new() { Texture = Sprite(name) };
+    /// <summary>The outlined strip along the surface, its outline centred on the line that wheels roll on.</summary>
+    public MeshGenerator TurfLayer() => new("turf")
+    {
+        type = MeshGenerator.MeshType.road,
+        material = Textured("Turf"),
+        tile_size = 4,
+        thickness = 1.4f,
+        offset = new Vector3(0, 0.08f, -0.2f),
+    };
+
+    private Material Textured(string name) => new() { Texture = Sprite(name) };
 }
