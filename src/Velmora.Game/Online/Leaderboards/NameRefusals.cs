@@ -1,0 +1,14 @@
+using Velmora.Services;
+
+namespace Velmora.Game;
+
+/// <summary>What the player is told when a name is not accepted.</summary>
+internal static class NameRefusals
+{
+    public static string KeyOf(ServiceErrorKind refusal) => refusal switch
+    {
+        ServiceErrorKind.NameTaken => LocalizationConstants.UI_TWEEN_CHANGE_NAME_TAKENBYOTHER,
+        ServiceErrorKind.InvalidRequest => "ui.tween.changename.invalid",
+        _ => "ui.tween.changename.offline",
+    };
+}

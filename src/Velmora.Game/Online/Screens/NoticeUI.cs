@@ -1,0 +1,23 @@
+namespace Velmora.Game;
+
+/// <summary>A line that drops in at the top of the screen and leaves by itself, also while game time stands still.</summary>
+public sealed class NoticeUI : Component
+{
+    private const float SlideSeconds = 0.25f;
+    private const float StaySeconds = 2.5f;
+
+    public required LocalizedUI text;
+
+    public void Show(string key)
+    {
+        text.RefreshText(key);
+        float shownY = Object.LocalPosition.Y;
+        float hiddenY = 2 * Object.Box.Size.Y;
+        Object.LocalPosition = Object.LocalPosition with { Y = hiddenY };
+        Tween.Sequence(
+            this,
+            Animate.MoveLocalY(this, shownY, SlideSeconds),
+            Tween.Delay(this, StaySeconds),
+            Animate.MoveLocalY(this, hiddenY, SlideSeconds)).InRealTime().Then(Object.Destroy);
+    }
+}

@@ -1,0 +1,33 @@
+namespace Velmora.Game;
+
+/// <summary>Offers the social login to a player who wants to share.</summary>
+public sealed class FBLoginPopUp : PopUpBase
+{
+    public override BackKeyAction OnBackKey => BackKeyAction.Close;
+
+    /// <summary>Opens the offer, and logs which screen asked for it.</summary>
+    public static void Offer(string popUpSource)
+    {
+        LogManager.LogCustom(VelmoraLogConstants.EVENT_FB_LOGIN_POPUP_START, ("PopUpSource", popUpSource));
+        OrvennUtilities.CreatePopUp(VelmoraPrefabConstants.POPUP_FB_LOGIN);
+    }
+
+    public void LoginFacebook()
+    {
+        LogManager.LogCustom(VelmoraLogConstants.EVENT_FB_LOGIN_POPUP_LOGIN);
+        SocialManager.Instance.LogInFacebook(isLoggedIn =>
+        {
+            if (isLoggedIn)
+                AchievementManager.Instance.DataInputForTask(TaskTypes.LoginWithFacebook, 1);
+        });
+        ClosePopUp();
+    }
+
+    public void CancelButtonClicked()
+    {
+        LogManager.LogCustom(VelmoraLogConstants.EVENT_FB_LOGIN_POPUP_CANCEL);
+        ClosePopUp();
+    }
+
+    protected override void Start() => Init();
+}
