@@ -45,6 +45,7 @@ public sealed class InitializeGame : Component
     {
         Dice.SeedFromClock();
         Tween.Reserve(TweenCapacity);
+        ServiceScreens.Install();
         ConnectionManager.Instance.logPeriod = ConnectionLogSeconds;
         AppsflyerManager.Instance.SetDevKey(Outside.Services.Configuration.AttributionDevKey, Outside.Services.Configuration.OtherStoreAppId);
         Enable(AppsflyerManager.Instance);

@@ -81,7 +81,7 @@ public sealed class RewardedVideoButtonUI : Component
     {
         InventoryManager.Instance.IncreaseInventoryItem(InventoryItemType.Coin, amount);
         AchievementManager.Instance.DataInputForTask(TaskTypes.CollectXCoins, amount);
-        if (Scene.FindAll<InventoryUI>().Find(display => display.itemType == InventoryItemType.Coin) is { } counter)
+        if (InventoryUI.Find(InventoryItemType.Coin) is { } counter)
             GameManager.Instance.Require<CoinAnimationUI>().StartCoinAnimation(amount, Object.Position, counter.Object.Position, null);
     }
 
