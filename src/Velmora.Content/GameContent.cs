@@ -20,6 +20,7 @@ public static class GameContent
         // Worlds
 
         // Levels
+        LevelTemplates.Register(catalog);
 
         // The run
 

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Velmora.Content;
 
 /// <summary>Turns a few waypoints into a smooth line, and measures along such lines.</summary>

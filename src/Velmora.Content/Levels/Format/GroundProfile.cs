@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Velmora.Content;
 
 /// <summary>The surface of a level's ground: stretches from left to right, with a pit between each and the next.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Velmora.Game;
-
 namespace Velmora.Content;
 
 /// <summary>Everything that a level file places, checked and in world coordinates.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Velmora.Game;
-
 namespace Velmora.Content;
 
 /// <summary>Reads a level file into a plan, or says what is wrong with it. The format is described in docs/adding-content.md.</summary>

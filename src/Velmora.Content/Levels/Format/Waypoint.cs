@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Velmora.Content;
 
 /// <summary>A point as a level file gives it: the curve through it may have a corner there, and its height may count from the ground.</summary>

@@ -8,10 +8,5 @@ public sealed class BallController : Component
 
     protected override void Start() => rgBody2d = Get<Body>();
 
-    protected override void Update()
-    {
-        // With time stopped no physics step uses the torque up, and it would pile up for the next one.
-        if (GameTime.Delta > 0)
-            rgBody2d?.AddTorque(torque);
-    }
+    protected override void Update() => rgBody2d?.AddTorque(torque);
 }

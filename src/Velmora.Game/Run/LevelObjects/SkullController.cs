@@ -17,7 +17,7 @@ public sealed class SkullController : Component, IPoolable
 
     protected override void TriggerEntered(Collider other)
     {
-        if (other.IsCarOrWheel() && other.FindInParents<CarController>() is { isActive: true } car)
-            car.GameOver(false);
+        if (other.IsCarOrWheel())
+            other.FindInParents<CarController>()?.GameOver(false);
     }
 }

@@ -18,7 +18,7 @@ public sealed class StartRally : Component
     public LineDrawController? lineDrawController;
     // WIRE: public GameOverPopUp? gameOverPopUp;
     // WIRE: public WeatherController? weatherController;
-    // WIRE: public CoinRewardCountdownUI? coinRewardCountdownUI;
+    public CoinRewardCountdownUI? coinRewardCountdownUI;
     public ResumeRibbonUI? resumeRibbonUI;
     // WIRE: public ObstacleGenerator? obstacleGenerator;
     public GameTargetController? targetController;
@@ -70,13 +70,13 @@ public sealed class StartRally : Component
 
     private static void DecreaseRockDifficulty(int amount)
     {
-        // WIRE: foreach (RockGenerator rocks in Scene.FindAll<RockGenerator>())
-        // WIRE: {
-        // WIRE:     rocks.frequency += amount;
-        // WIRE:     rocks.minRockCount = Math.Max(rocks.minRockCount - amount, 0);
-        // WIRE:     rocks.maxRockCount = Math.Max(rocks.maxRockCount - amount, rocks.minRockCount);
-        // WIRE:     rocks.rockSize = Math.Max(rocks.rockSize - amount * RockShrinkPerStep, 1);
-        // WIRE: }
+        foreach (RockGenerator rocks in Scene.FindAll<RockGenerator>())
+        {
+            rocks.frequency += amount;
+            rocks.minRockCount = Math.Max(rocks.minRockCount - amount, 0);
+            rocks.maxRockCount = Math.Max(rocks.maxRockCount - amount, rocks.minRockCount);
+            rocks.rockSize = Math.Max(rocks.rockSize - amount * RockShrinkPerStep, 1);
+        }
     }
 
     private void CreateCar()
@@ -108,13 +108,13 @@ public sealed class StartRally : Component
         photoFinishUI.Alive()?.ResetDistance();
         fuelUI?.RefreshUI();
         magnetUI?.DeactivateMagnet();
-        // WIRE: coinRewardCountdownUI?.RestartUI();
+        coinRewardCountdownUI?.RestartUI();
     }
 
     private void RestoreCourse()
     {
         // WIRE: obstacleGenerator.Alive()?.ResetObstacles();
-        // WIRE: LevelCourse.RestoreAll();
+        LevelCourse.RestoreAll();
         // WIRE: Scene.FindAll<Kelvane2D.Kelvane>().ForEach(terrain => terrain.RestartTerrain());
         Scene.FindAll<GameFinishController>().ForEach(finish => finish.ResetFinishController());
     }

@@ -241,10 +241,10 @@ public sealed class CarController : InventorySubscriber
         if (!IsInPlay || !(other.HasTag(VelmoraConstants.TAG_OBSTACLE) || other.HasTag(VelmoraConstants.TAG_ROAD)))
             return;
 
-        // WIRE: if (carInfo.Id == Constants.CAR_ID_TANK && other.Get<RockController>() is { } rock)
-        // WIRE: Pool.Return(rock);
-        // WIRE: else
-        AskWatchAndContinue(false);
+        if (carInfo.Id == Constants.CAR_ID_TANK && other.Get<RockController>() is { } rock)
+            Pool.Return(rock);
+        else
+            AskWatchAndContinue(false);
     }
 
     private void ApplyPaint()
@@ -272,7 +272,7 @@ public sealed class CarController : InventorySubscriber
     private void Revive()
     {
         Vector2 position = RevivePoints.NearestAhead(Object.Position);
-        // WIRE: Scene.FindAll<RockGenerator>().ForEach(generator => generator.DestroyAllRocks());
+        Scene.FindAll<RockGenerator>().ForEach(generator => generator.DestroyAllRocks());
         ResumeCarPhysics(true);
         preparation = Run(Park(() =>
         {
