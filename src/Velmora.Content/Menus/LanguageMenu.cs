@@ -1,0 +1,37 @@
+namespace Velmora.Content;
+
+/// <summary>The flag button of the settings, and the dialog it opens.</summary>
+public static class LanguageMenu
+{
+    private static readonly Vector2 ChoiceSize = new(290, 74);
+
+    public static void Register(Catalog catalog)
+    {
+        catalog.AddTemplate(VelmoraPrefabConstants.POPUP_LANGUAGE_CHANGE, Dialog);
+        catalog.AddTemplate(VelmoraPrefabConstants.PREFAB_LANGUAGE_BUTTON, Choice);
+    }
+
+    public static Button FlagButton(float width = 110, float height = Ui.ButtonHeight)
+    {
+        var menu = new LanguageMainUI { languageFlag = Ui.Picture(null, 68, 48) };
+        return Ui.ButtonHolding("Language", Tone.Navigate, menu.LanguageButtonClicked, width, height, menu.languageFlag).With(menu);
+    }
+
+    private static SceneObject Dialog()
+    {
+        var popUp = new LanguageChangePopUp();
+        GridLayout grid = Ui.Frame("Languages", 0, 0).Add(new GridLayout(2, ChoiceSize) { Spacing = new Vector2(16, 14), FitsContent = true });
+        grid.With(new LanguageMenuLoader { grid = grid });
+        return Ui.Group("LanguageChangePopUp", Ui.Backdrop(), Ui.Window("ui.popup.language.title", [grid], popUp.CloseButtonClicked, 680)).With(popUp);
+    }
+
+    private static SceneObject Choice()
+    {
+        var choice = new LanguageButtonUI
+        {
+            flagIcon = Ui.Picture(null, 62, 44).At(Anchor.Left, 14),
+            languageName = Ui.Caption("", 26, 188).Aligned(TextAlign.Left).At(Anchor.Left, 88),
+        };
+        return Ui.ButtonHolding("Language", Tone.Navigate, choice.ChangeLanguage, ChoiceSize.X, ChoiceSize.Y, choice.flagIcon, choice.languageName).With(choice);
+    }
+}
