@@ -12,6 +12,8 @@ public static class GameContent
         Physics.Layers.Restrict(VelmoraConstants.LAYER_MAGNET, VelmoraConstants.LAYER_COIN);
 
         // Foundation
+        FloatingTexts.Register(catalog);
+        LanguageMenu.Register(catalog);
 
         // Cars and driver
         CarTemplates.Register(catalog);
