@@ -73,8 +73,8 @@ public abstract class Collider : Component
     internal Fixture Attach(Shape shape)
     {
         var fixture = new Fixture(shape) { Tag = this, IsSensor = IsTrigger, Friction = Surface.Friction, Restitution = Surface.Bounce };
-        World.Layers.Apply(Object.Layer, fixture);
         Native!.Add(fixture);
+        World.Layers.Apply(Object.Layer, fixture);
         fixtures.Add(fixture);
         Body?.MarkMassStale();
         return fixture;
