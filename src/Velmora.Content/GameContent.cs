@@ -12,6 +12,8 @@ public static class GameContent
         Physics.Layers.Restrict(VelmoraConstants.LAYER_MAGNET, VelmoraConstants.LAYER_COIN);
 
         // Foundation
+        FoundationContent.Register(catalog);
+        catalog.AddScene(VelmoraConstants.SCENE_CAR_SELECTION, () => [Ui.Canvas()]); // WIRE (garage): replace with the real scene
         FloatingTexts.Register(catalog);
         LanguageMenu.Register(catalog);
 

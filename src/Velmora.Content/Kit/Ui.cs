@@ -108,12 +108,25 @@ public static class Ui
         return close is null ? window : window.Holding(CloseButton(close).CentredOn(Anchor.TopRight, -12, 40));
     }
 
+    /// <summary>The root of a pop-up: its backdrop, and whatever <paramref name="content"/> builds for it.</summary>
+    public static SceneObject PopUp<TPopUp>(Func<TPopUp, IEnumerable<SceneObject>> content)
+        where TPopUp : PopUpBase, new()
+    {
+        var popUp = new TPopUp { activateEffect = true, transparentBG = Backdrop() };
+        return Group(typeof(TPopUp).Name, popUp.transparentBG).With(popUp).Holding(content(popUp));
+    }
+
+    /// <summary>A pop-up that is one <see cref="Window"/>. The rows are given the pop-up, to bind its buttons and fill its fields.</summary>
+    public static SceneObject Dialog<TPopUp>(string titleKey, Func<TPopUp, IEnumerable<SceneObject>> rows, Action<TPopUp>? close = null, float width = DialogWidth)
+        where TPopUp : PopUpBase, new() =>
+        PopUp<TPopUp>(popUp => [Window(titleKey, rows(popUp), close is null ? null : () => close(popUp), width)]);
+
     /// <summary>A button with a translated word.</summary>
-    public static Button Button(string name, string key, Tone tone, Action clicked, float width = ButtonWidth, float height = ButtonHeight) =>
+    public static Button Button(string name, string key, Tone tone, Action? clicked, float width = ButtonWidth, float height = ButtonHeight) =>
         ButtonHolding(name, tone, clicked, width, height, ButtonWord(key, height).Filling(16, 10));
 
     /// <summary>A button with a glyph from "Sprites/Icons" and a translated word beside it.</summary>
-    public static Button Button(string name, string icon, string key, Tone tone, Action clicked, float width = ButtonWidth, float height = ButtonHeight)
+    public static Button Button(string name, string icon, string key, Tone tone, Action? clicked, float width = ButtonWidth, float height = ButtonHeight)
     {
         float glyph = height * 0.54f;
         return ButtonHolding(name, tone, clicked, width, height,
@@ -122,7 +135,7 @@ public static class Ui
     }
 
     /// <summary>A square button with a glyph from "Sprites/Icons".</summary>
-    public static Button IconButton(string name, string icon, Tone tone, Action clicked, float size = ButtonHeight) =>
+    public static Button IconButton(string name, string icon, Tone tone, Action? clicked, float size = ButtonHeight) =>
         ButtonHolding(name, tone, clicked, size, size, Icon(icon, size * 0.6f));
 
     public static Button CloseButton(Action clicked) => IconButton("Close", "Close", Tone.Stop, clicked, 58);

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
 using Velmora.Content;
+using Velmora.Services;
 
 namespace Velmora.Tests;
 
@@ -31,6 +32,9 @@ public sealed class GameDriver : IDisposable
 
     public List<LogEntry> Log { get; } = [];
 
+    /// <summary>The analytics events so far, of earlier launches too.</summary>
+    public List<AnalyticsEvent> Events { get; } = [];
+
     /// <summary>The running game. Asking for it makes it the one that static accessors mean, which matters when a test has two.</summary>
     public App App
     {
@@ -46,6 +50,16 @@ public sealed class GameDriver : IDisposable
 
     /// <summary>A game with an empty scene and no manager, for testing one thing by itself.</summary>
     public static GameDriver Empty() => new(new DriverOptions { Scene = null });
+
+    /// <summary>The real game, started through its loading screen.</summary>
+    public static GameDriver InGarage(DriverOptions? options = null)
+    {
+        var game = new GameDriver(options);
+        game.WaitForScene(VelmoraConstants.SCENE_CAR_SELECTION);
+        return game;
+    }
+
+    public int CountEvents(string name) => Events.Count(logged => logged.Name == name);
 
     /// <summary>From now on, an error that contains this text does not fail the test.</summary>
     public void ExpectError(string fragment) => expectedErrors.Add(fragment);
@@ -187,12 +201,14 @@ public sealed class GameDriver : IDisposable
         var launched = new GameSession(
             options.App(new AppOptions { DataFolder = DataFolder, Clock = Clock, Log = Log.Add }),
             Shell,
-            services => options.Services(services with { WorkInline = true, IsNetworkAvailable = () => true }));
+            services => Recorded(options.Services(services with { WorkInline = true, IsNetworkAvailable = () => true })));
         launched.App.Resize(options.Size.Width, options.Size.Height);
         if (options.Scene is { } scene)
             Scene.Load(scene);
         return launched;
     }
+
+    private OutsideServices Recorded(OutsideServices services) => services with { CloudAnalytics = new RecordingAnalytics(services.CloudAnalytics, Events) };
 
     private void FailOnUnexpectedErrors()
     {

@@ -29,7 +29,11 @@ public sealed class GameManager : SingletonComponent<GameManager>
         App.Current.Post(CollectGarbage);
     }
 
-    public static void CollectGarbage() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
+    public static void CollectGarbage()
+    {
+        Sprite.ReleaseUnused();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
+    }
 
     public void AddSceneParameter(string key, object? value) => sceneParameters[key] = value;
 
@@ -113,7 +117,7 @@ public sealed class GameManager : SingletonComponent<GameManager>
         App.Current.LowMemory += () =>
         {
             LogManager.LogCustom(VelmoraLogConstants.EVENT_LOW_MEMORY);
-            GC.Collect();
+            CollectGarbage();
         };
     }
 }

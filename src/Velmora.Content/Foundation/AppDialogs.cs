@@ -1,0 +1,47 @@
+namespace Velmora.Content;
+
+/// <summary>The settings, quit and update-required pop-ups.</summary>
+internal static class AppDialogs
+{
+    private const float HalfLine = 222;
+    private const float LinkHeight = 66;
+
+    public static SceneObject Settings() => Ui.Dialog<SettingsPopUp>("ui.popup.settings.title", popUp =>
+    [
+        Setting("ui.popup.settings.sound", SoundSwitch()),
+        Setting("ui.popup.settings.language", LanguageMenu.FlagButton()),
+        Ui.Button("RateUs", "Rate", "ui.popup.settings.rate", Tone.Buy, popUp.RateUsClicked, Ui.LineWidth, LinkHeight),
+        Ui.Row(
+            Ui.Button("Community", "Like", "ui.popup.settings.community", Tone.Navigate, popUp.FacebookPageClicked, HalfLine, LinkHeight),
+            Ui.Button("Privacy", "Shield", "ui.popup.settings.privacy", Tone.Navigate, popUp.PrivacyPolicyClicked, HalfLine, LinkHeight)),
+        Ui.Frame("SmallPrint", Ui.LineWidth, 22,
+            popUp.playerId = SmallPrint(360).Aligned(TextAlign.Left).At(Anchor.Left, 6),
+            popUp.appVersion = SmallPrint(90).Aligned(TextAlign.Right).At(Anchor.Right, -6)),
+    ], close: popUp => popUp.CloseButtonClicked());
+
+    public static SceneObject Quit() => Ui.Dialog<QuitPopUp>("ui.popup.quit.title", popUp =>
+    [
+        Ui.Message("ui.popup.quit.question", lines: 3),
+        Ui.Row(
+            Ui.Button("Quit", "ui.popup.quit.leave", Tone.Stop, popUp.QuitGame, HalfLine),
+            Ui.Button("Resume", "ui.popup.quit.resume", Tone.Go, popUp.ResumeGame, HalfLine)),
+    ]);
+
+    public static SceneObject UpdateRequired() => Ui.Dialog<UpdateRequiredPopUp>("ui.popup.update.title", popUp =>
+    [
+        Ui.Picture("Sprites/AppIcon", 130),
+        Ui.Message("ui.popup.update.message", lines: 3),
+        popUp.okButton = Ui.Button("Update", "Download", "ui.popup.update.button", Tone.Go, clicked: null, width: 340),
+    ]);
+
+    private static SceneObject Setting(string key, SceneObject control) =>
+        Ui.Strip(height: 88).Holding(Ui.Text("", 30, 300).Aligned(TextAlign.Left).At(Anchor.Left, 24).Translated(key), control.CentredOn(Anchor.Right, -58));
+
+    private static Button SoundSwitch()
+    {
+        var sound = new AudioControllerUI { onImage = Ui.Icon("SoundOn", 42), offImage = Ui.Icon("SoundOff", 42) };
+        return Ui.ButtonHolding("Sound", Tone.Navigate, sound.ToggleSound, 88, 70, sound.onImage, sound.offImage).With(sound);
+    }
+
+    private static Label SmallPrint(float width) => Ui.Text("", 18, width).Tinted(Palette.FadedInk);
+}

@@ -1,0 +1,40 @@
+using System.Text.Json;
+using Velmora.Services;
+
+namespace Velmora.Tests;
+
+/// <summary>Ways to start a game as somebody other than a new player with the packaged settings.</summary>
+public static class StartUpSteps
+{
+    /// <summary>Serves these remote settings, a JSON object by key, from a file.</summary>
+    public static DriverOptions WithRemoteSettings(this DriverOptions options, string json) => options with
+    {
+        Services = services =>
+        {
+            string file = Path.Combine(services.DataFolder, "served-settings.json");
+            File.WriteAllText(file, json);
+            return options.Services(services with { RemoteConfig = file });
+        },
+    };
+
+    /// <summary>Swaps services for others, after they have been opened.</summary>
+    public static DriverOptions WithServices(this DriverOptions options, Func<OutsideServices, OutsideServices> swap) =>
+        options with { Services = services => swap(options.Services(services)) };
+
+    /// <summary>Starts with these texts and numbers in the preferences.</summary>
+    public static DriverOptions WithPreferences(this DriverOptions options, params (string Key, object Value)[] entries) => options with
+    {
+        PrepareDataFolder = folder =>
+        {
+            options.PrepareDataFolder?.Invoke(folder);
+            File.WriteAllText(Path.Combine(folder, "preferences.json"), JsonSerializer.Serialize(entries.ToDictionary()));
+        },
+    };
+
+    /// <summary>What the disk holds under a key at this moment, which is all that would survive a crash.</summary>
+    public static string? Stored(this GameDriver game, string key)
+    {
+        using var file = JsonDocument.Parse(File.ReadAllText(Path.Combine(game.DataFolder, "preferences.json")));
+        return file.RootElement.TryGetProperty(key, out JsonElement value) ? value.ToString() : null;
+    }
+}
