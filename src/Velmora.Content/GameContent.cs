@@ -22,6 +22,7 @@ public static class GameContent
         DriverTemplates.Register(catalog);
 
         // Worlds
+        EndlessTemplates.Register(catalog);
 
         // Levels
         LevelTemplates.Register(catalog);

@@ -12,6 +12,7 @@ public static class FloatingTexts
     {
         catalog.AddTemplate(OrvennPrefabConstants.PREFAB_TWEEN_MESSAGE, () => Once(Message(), MessageSeconds));
         catalog.AddTemplate(OrvennPrefabConstants.PREFAB_TWEEN_COIN, () => Once(Number(Palette.Gold)));
+        catalog.AddTemplate(VelmoraPrefabConstants.PREFAB_SHURIKEN_MESSAGE, () => Once(Message(36).Tinted(Tone.Stop.Face), MessageSeconds));
         catalog.AddTemplate(VelmoraPrefabConstants.PREFAB_COIN_FOR_ANIMATION, () => Ui.Picture("Sprites/Coin", 46).Named("FlyingCoin"));
 
         Pool.Define(Constants.POOL_TWEEN_MESSAGE, () => Pooled(Message(), MessageSeconds));

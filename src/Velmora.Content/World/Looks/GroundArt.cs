@@ -19,7 +19,7 @@ public static class GroundArt
             {
                 Points = [.. outline, outline[0]],
                 Width = OutlineWidth,
-                Material = new Material { Strokes = [new(MapLook.Ink, 1)] },
+                Material = new Material { Strokes = [new(Palette.Ink, 1)] },
             }));
         if (!hasTurf)
             return land;

@@ -10,8 +10,6 @@ public sealed class MapLook
 
     public const float TopsoilDepth = 7;
 
-    public static readonly Rgba Ink = Rgba.Hex(0x23203a);
-
     private readonly string folder;
 
     private MapLook(MapType map, int road, int marking, string[] tallProps, string[] lowProps)
@@ -20,7 +18,7 @@ public sealed class MapLook
         folder = $"Sprites/World/{map}/";
         TallProps = Array.ConvertAll(tallProps, Sprite);
         LowProps = Array.ConvertAll(lowProps, Sprite);
-        Road = new Material { Strokes = [new(Ink, 1), new(Rgba.Hex(road), 0.66f), new(Rgba.Hex(marking), 0.15f, Dash: 0.8f)] };
+        Road = new Material { Strokes = [new(Palette.Ink, 1), new(Rgba.Hex(road), 0.66f), new(Rgba.Hex(marking), 0.15f, Dash: 0.8f)] };
     }
 
     public MapType Map { get; }

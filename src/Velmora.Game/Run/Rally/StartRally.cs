@@ -17,10 +17,10 @@ public sealed class StartRally : Component
     public LevelStarPanelController? levelStarPanel;
     public LineDrawController? lineDrawController;
     // WIRE: public GameOverPopUp? gameOverPopUp;
-    // WIRE: public WeatherController? weatherController;
+    public WeatherController? weatherController;
     public CoinRewardCountdownUI? coinRewardCountdownUI;
     public ResumeRibbonUI? resumeRibbonUI;
-    // WIRE: public ObstacleGenerator? obstacleGenerator;
+    public ObstacleGenerator? obstacleGenerator;
     public GameTargetController? targetController;
 
     /// <summary>Where the car starts, by <see cref="MapType"/>.</summary>
@@ -96,7 +96,7 @@ public sealed class StartRally : Component
         ScoreManager.Instance.IncreasePlayCount(game.mapType);
         game.ClearUsedBoosters();
         game.isNewCategoryUnlocked = false;
-        // WIRE: weatherController?.PrepareWeather();
+        weatherController?.PrepareWeather();
         targetController.Alive()?.SetLevel();
         RefreshDifficultyForPlayerSegment();
     }
@@ -113,9 +113,9 @@ public sealed class StartRally : Component
 
     private void RestoreCourse()
     {
-        // WIRE: obstacleGenerator.Alive()?.ResetObstacles();
+        obstacleGenerator.Alive()?.ResetObstacles();
         LevelCourse.RestoreAll();
-        // WIRE: Scene.FindAll<Kelvane2D.Kelvane>().ForEach(terrain => terrain.RestartTerrain());
+        Scene.FindAll<Kelvane2D.Kelvane>().ForEach(terrain => terrain.RestartTerrain());
         Scene.FindAll<GameFinishController>().ForEach(finish => finish.ResetFinishController());
     }
 

@@ -1,0 +1,60 @@
+namespace Velmora.Content;
+
+/// <summary>The gates, blades and fuel packs that the endless course is made of.</summary>
+public static class EndlessTemplates
+{
+    private const string Art = "Sprites/World/Endless/";
+
+    /// <summary>So tall that no drawn road leads over a gate.</summary>
+    private const float ColumnLength = 300;
+
+    private const float ColumnWidth = 3;
+    private const float CapHeight = 1;
+    private const float BladeRadius = 1.1f;
+
+    public static void Register(Catalog catalog)
+    {
+        catalog.AddTemplate(VelmoraPrefabConstants.PREFAB_FUEL_GENERATOR, FuelPack);
+        Pool.Define(VelmoraConstants.POOL_OBSTACLE, Gate);
+        Pool.Define(VelmoraConstants.POOL_SHURIKEN, Blade);
+    }
+
+    private static SceneObject Gate()
+    {
+        var (top, bottom) = (Half("Top", flip: -1), Half("Bottom", flip: 1));
+        var logger = new SceneObject("Logger")
+            .With(new BoxCollider { IsTrigger = true, Size = new Vector2(1, 30) })
+            .Add(new ObstacleLogger { blockKey = "Gate", destroyAfterLog = false });
+
+        return new SceneObject("Gate") { Depth = 1 }
+            .With(new Body { Kind = BodyKind.Kinematic }, new ObstacleController { top = top, bottom = bottom, obstacleLogger = logger })
+            .Holding(top, bottom, logger, WorldPieces.RevivePoint(new Vector2(8, 1)));
+    }
+
+    /// <summary>A column that hangs down from its cap; flipped, it is the upper half.</summary>
+    private static SceneObject Half(string name, float flip)
+    {
+        var column = new Area(new Vector2(-ColumnWidth / 2, -ColumnLength), new Vector2(ColumnWidth / 2, 0));
+
+        // Wheels may roll over the cap, but a car that runs into the wall below it would only stand there until it ran dry.
+        var face = new Area(column.Min - new Vector2(0.1f, 0), new Vector2(0, -1.5f * CapHeight));
+
+        return new SceneObject(name) { LocalScale = new Vector2(1, flip), Tag = VelmoraConstants.TAG_OBSTACLE, Layer = VelmoraConstants.LAYER_OBSTACLE }
+            .With(new BoxCollider { Offset = column.Centre, Size = column.Size, Surface = WorldPieces.Grip })
+            .Holding(
+                WorldPieces.Tiled(Art + "GateColumn", column with { Max = column.Max with { Y = -CapHeight } }),
+                WorldPieces.Picture(Art + "GateCap", depth: -0.1f),
+                WorldPieces.Deadly(face));
+    }
+
+    private static SceneObject Blade() => new SceneObject("Blade").With(
+        new SpriteView(Art + "Blade"),
+        new CircleCollider { IsTrigger = true, Radius = BladeRadius },
+        new ShurikenController());
+
+    private static SceneObject FuelPack()
+    {
+        var slot = new SceneObject("Slot");
+        return new SceneObject("FuelPack").With(new FuelGenerator { slotList = [slot] }).Holding(slot);
+    }
+}
