@@ -32,5 +32,6 @@ public static class GameContent
         // Menus
 
         // Online
+        OnlineTemplates.Register(catalog);
     }
 }

@@ -38,7 +38,7 @@ public sealed class SettingsPopUp : PopUpBase
     public void RateUsClicked()
     {
         LogManager.LogCustom(VelmoraLogConstants.EVENT_SETTING_POPUP_RATEUS);
-        // WIRE: RateUsPopUp.CreateRateUsPopUp();
+        RateUsPopUp.CreateRateUsPopUp();
     }
 
     protected override void Start() => LogManager.LogCustom(VelmoraLogConstants.EVENT_SETTING_POPUP_START);

@@ -4,6 +4,7 @@ namespace Velmora.Game;
 public sealed class WatchAndEarnCoinsPopUp : PopUpBase
 {
     public Action<bool>? okCallback;
+    public Button watchButton = null!;
 
     public override BackKeyAction OnBackKey => BackKeyAction.Close;
 
@@ -36,6 +37,9 @@ public sealed class WatchAndEarnCoinsPopUp : PopUpBase
         Init();
         LogManager.LogCustom(VelmoraLogConstants.EVENT_WATCH_AND_EARN_COINS_POPUP_START);
     }
+
+    // After an advert closed early the next one takes a moment to load.
+    protected override void Update() => watchButton.Interactable = AdmobManager.Instance.IsRewardedVideoAvailable();
 
     private IEnumerator<Wait> ClosePopUpAfterFrame()
     {
