@@ -30,6 +30,9 @@ public static class GameContent
         // The run
 
         // Menus
+        MapSelectionScene.Register(catalog);
+        GameModeDialog.Register(catalog);
+        DailyBonusDialog.Register(catalog);
 
         // Online
         OnlineTemplates.Register(catalog);

@@ -13,9 +13,12 @@ public sealed class Button : Control, IBranchEffect
 
     public bool Interactable { get; set; } = true;
 
+    /// <summary>Off for a button that has a look of its own for when it cannot be used.</summary>
+    public bool GreysOut { get; set; } = true;
+
     void IBranchEffect.Apply(Painter painter)
     {
-        painter.IsGreyed |= !Interactable;
+        painter.IsGreyed |= GreysOut && !Interactable;
         if (lift == 0)
             return;
 

@@ -12,6 +12,9 @@ public sealed class PagedView(SceneObject content) : ScrollView(content, Axis.Ho
 
     public int PageCount => Content.Children.Count;
 
+    /// <summary>For pages narrower than the window, the distance between them. The content is then sized so that each can rest in the middle.</summary>
+    public float? Pitch { get; init; }
+
     private float PageWidth => PageCount > 1 ? Range / (PageCount - 1) : 0;
 
     public void GoToPage(int page) => CurrentPage = Math.Clamp(page, 0, Math.Max(PageCount - 1, 0));
@@ -19,6 +22,13 @@ public sealed class PagedView(SceneObject content) : ScrollView(content, Axis.Ho
     public void NextPage() => GoToPage(CurrentPage + 1);
 
     public void PreviousPage() => GoToPage(CurrentPage - 1);
+
+    protected internal override void LateUpdate()
+    {
+        if (Pitch is { } pitch)
+            Content.Box.Size = Content.Box.Size with { X = Object.Box.ActualSize.X + pitch * (PageCount - 1) };
+        base.LateUpdate();
+    }
 
     protected internal override void Released(bool isInside)
     {

@@ -39,6 +39,10 @@ public sealed class RoadMapSlotUI : Component
 
         button.levelId = level;
         button.ResetInformation();
+
+        // The driver's head reaches up to the neighbouring buttons, and belongs in front of them.
+        if (button.currentState == LevelButtonState.Current)
+            Object.MoveUnder(Object.Parent);
     }
 
     private void PlaceStep()
