@@ -4,7 +4,7 @@ namespace Velmora.Content;
 public enum HazardKind
 {
     Spikes,
-    Water,
-    Acid,
-    Lava,
+
+    /// <summary>Water, acid or lava, as suits the map.</summary>
+    Pool,
 }

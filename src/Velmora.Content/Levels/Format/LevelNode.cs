@@ -15,18 +15,18 @@ public readonly struct LevelNode
     public bool IsText => value.ValueKind == JsonValueKind.String;
 
     public LevelNode this[string name] =>
-        new(Expect(JsonValueKind.Object, "an object").TryGetProperty(name, out var member) ? member : default, $"{place} > {name}");
+        new(Expect(JsonValueKind.Object, "an object").TryGetProperty(name, out var member) ? member : default, place.Length == 0 ? name : $"{place} > {name}");
 
-    public static LevelNode Parse(string fileName, string json)
+    public static LevelNode Parse(string json)
     {
         try
         {
             using var document = JsonDocument.Parse(json, new JsonDocumentOptions { AllowDuplicateProperties = false });
-            return new LevelNode(document.RootElement.Clone(), fileName);
+            return new LevelNode(document.RootElement.Clone(), "");
         }
         catch (JsonException error)
         {
-            throw new LevelFormatException(fileName, error.LineNumber is { } line ? $"line {line + 1} is not valid JSON" : error.Message);
+            throw new LevelFormatException("", error.LineNumber is { } line ? $"line {line + 1} is not valid JSON" : error.Message);
         }
     }
 
@@ -78,8 +78,11 @@ public readonly struct LevelNode
     public bool Flag(bool fallback) =>
         Exists ? value.ValueKind == JsonValueKind.True || Expect(JsonValueKind.False, "true or false").GetBoolean() : fallback;
 
-    public T Choice<T>() where T : struct, Enum =>
-        Enum.GetNames<T>().Contains(Text()) ? Enum.Parse<T>(Text()) : throw Problem($"\"{Text()}\" is not one of {string.Join(", ", Enum.GetNames<T>())}");
+    public T Choice<T>(T? fallback = null)
+        where T : struct, Enum =>
+        !Exists && fallback is { } standard ? standard
+        : Enum.GetNames<T>().Contains(Text()) ? Enum.Parse<T>(Text())
+        : throw Problem($"\"{Text()}\" is not one of {string.Join(", ", Enum.GetNames<T>())}");
 
     private JsonElement Expect(JsonValueKind kind, string description) =>
         value.ValueKind == kind ? value : throw Problem(Exists ? $"must be {description}" : "is missing");

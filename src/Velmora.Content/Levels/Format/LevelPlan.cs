@@ -33,8 +33,8 @@ public sealed class LevelPlan
 
     private IEnumerable<Vector2> Land => Ground.Stretches.Concat(Islands).Concat(Ceilings).Concat(Roads).SelectMany(line => line);
 
-    /// <summary>A level strip that wrecks the car; without a kind it is the one that suits the map.</summary>
-    public sealed record Hazard(HazardKind? Kind, Vector2 Left, float Width, bool IsPitFloor);
+    /// <summary>A level strip that wrecks the car.</summary>
+    public sealed record Hazard(HazardKind Kind, Vector2 Left, float Width, bool IsPitFloor);
 
     public sealed record Blocker(Vector2 Centre, Vector2 Size);
 
@@ -48,5 +48,5 @@ public sealed class LevelPlan
 
     public sealed record Tutorial(TutorialType Type, float X);
 
-    public sealed record Prop(string Sprite, Vector2 Foot);
+    public sealed record Prop(Sprite Sprite, Vector2 Foot);
 }

@@ -9,12 +9,15 @@ public sealed class LevelReader
     private const float PitDepth = 7;
     private const float RockWarningDistance = 26;
 
+    /// <summary>Level ground added at both ends, so that the widest window never sees the edge of the world.</summary>
+    private static readonly Vector2 RunOff = new(70, 0);
+
     private readonly LevelNode file;
     private readonly GroundProfile ground;
     private readonly PointReader read;
-    private readonly Func<string, string?> findProp;
+    private readonly Func<string, Sprite?> findProp;
 
-    private LevelReader(LevelNode file, Func<string, string?> findProp)
+    private LevelReader(LevelNode file, Func<string, Sprite?> findProp)
     {
         this.file = file.Only(
             "idea", "start", "finish", "ground", "islands", "ceilings", "roads", "pits", "hazards", "revives", "stars",
@@ -26,8 +29,8 @@ public sealed class LevelReader
 
     /// <param name="findProp">Gives the sprite of a prop's name, or null when there is no such prop.</param>
     /// <exception cref="LevelFormatException">The file cannot be used.</exception>
-    public static LevelPlan Read(string fileName, string json, Func<string, string?> findProp) =>
-        new LevelReader(LevelNode.Parse(fileName, json), findProp).Plan();
+    public static LevelPlan Read(string json, Func<string, Sprite?> findProp) =>
+        new LevelReader(LevelNode.Parse(json), findProp).Plan();
 
     private static GroundProfile Ground(LevelNode node)
     {
@@ -37,8 +40,13 @@ public sealed class LevelReader
         if (ground.Gaps.Any(gap => gap.Left.X >= gap.Right.X))
             throw node.Problem("each stretch must begin to the right of the one before");
 
+        Vector2[][] stretches = ground.Stretches;
+        stretches[0] = [stretches[0][0] - RunOff, .. stretches[0]];
+        stretches[^1] = [.. stretches[^1], stretches[^1][^1] + RunOff];
         return ground;
     }
+
+    private static bool Spans(float left, float width, (Vector2 Left, Vector2 Right) gap) => left <= gap.Left.X && left + width >= gap.Right.X;
 
     private LevelPlan Plan()
     {
@@ -75,19 +83,20 @@ public sealed class LevelReader
     /// <summary>The hazards of the file, and a floor for every pit that none of them spans.</summary>
     private LevelPlan.Hazard[] Hazards()
     {
-        HazardKind? usual = file["pits"].Exists ? file["pits"].Choice<HazardKind>() : null;
+        var usual = file["pits"].Choice<HazardKind>(HazardKind.Spikes);
         var placed = file["hazards"].Each(node => Hazard(node, usual));
         var floors = ground.Gaps
-            .Where(gap => !placed.Any(hazard => hazard.Left.X <= gap.Left.X && hazard.Left.X + hazard.Width >= gap.Right.X))
+            .Where(gap => !placed.Any(hazard => Spans(hazard.Left.X, hazard.Width, gap)))
             .Select(gap => new LevelPlan.Hazard(usual, new Vector2(gap.Left.X, MathF.Min(gap.Left.Y, gap.Right.Y) - PitDepth), gap.Right.X - gap.Left.X, true));
         return [.. placed, .. floors];
     }
 
-    private LevelPlan.Hazard Hazard(LevelNode node, HazardKind? usual)
+    private LevelPlan.Hazard Hazard(LevelNode node, HazardKind usual)
     {
         var left = read.Point(node.Only("kind", "at", "width")["at"]);
         float width = node["width"].Number(min: 1);
-        return new(node["kind"].Exists ? node["kind"].Choice<HazardKind>() : usual, left, width, ground.HeightAt(left.X + width / 2) is null);
+        bool isInPit = ground.Gaps.Any(gap => Spans(left.X, width, gap));
+        return new(node["kind"].Choice<HazardKind>(isInPit ? usual : HazardKind.Spikes), left, width, isInPit);
     }
 
     /// <summary>A row is given as the road that collects it, so the coins float where the car's body will be.</summary>
@@ -143,7 +152,7 @@ public sealed class LevelReader
 
     private IEnumerable<LevelPlan.Prop> Props(string name, LevelNode places)
     {
-        string sprite = findProp(name) ?? throw places.Problem("there is no such prop");
+        Sprite sprite = findProp(name) ?? throw places.Problem("there is no such prop");
         return read.Points(places).Select(foot => new LevelPlan.Prop(sprite, foot));
     }
 }

@@ -9,9 +9,6 @@ public static class PickUpTemplates
     private const int FullTank = 100;
     private const float SlotSpacing = 1.8f;
 
-    /// <summary>A flag pays a car that passes at any height.</summary>
-    private const float FlagReach = 400;
-
     public static void Register(Catalog catalog)
     {
         Pool.Define(VelmoraConstants.POOL_COIN, () => Coin(1), new PoolSize(Growth: 5));
@@ -66,9 +63,7 @@ public static class PickUpTemplates
             .Add(new InventoryItemController());
         var background = new SceneObject("Flag").With(new SpriteView(LevelTemplates.Art + "RewardFlag")).Holding(coin);
         return new SceneObject("CoinRewardIndicator") { Depth = 1 }
-            .With(
-                new BoxCollider { IsTrigger = true, Size = new Vector2(1, FlagReach) },
-                new CoinRewardIndicatorUI { inventoryItemController = coin, background = background })
+            .With(ObstacleTemplates.Curtain(), new CoinRewardIndicatorUI { inventoryItemController = coin, background = background })
             .Holding(background);
     }
 }

@@ -1,0 +1,46 @@
+namespace Velmora.Content;
+
+/// <summary>Builds a level's objects from its plan.</summary>
+internal static class LevelTerrain
+{
+    /// <summary>From the ground to the root of a car that stands on it.</summary>
+    private const float CarHeight = 1.55f;
+    private const float SignDepth = 1;
+
+    public static SceneObject Build(LevelPlan plan, MapLook look, int seed) =>
+        new SceneObject("Level").With(new LevelCourse { buildPerishables = () => Perishables(plan) }).Holding(
+        [
+            new Landscape(plan, look).Build(),
+            PropScatter.Build(plan, look, seed),
+            new SceneObject("StartPoint") { Tag = VelmoraConstants.TAG_START_POINT, LocalPosition = plan.Start + new Vector2(0, CarHeight) },
+            WorldPieces.Picture(LevelTemplates.Art + "Start", plan.Start + new Vector2(5, 0), SignDepth),
+            WorldPieces.Picture(LevelTemplates.Art + "Finish", plan.Finish, SignDepth).With(ObstacleTemplates.Curtain(), new GameFinishController()),
+
+            // The last one makes sure that there is always a point ahead of the car.
+            .. plan.Revives.Append(plan.Finish - Vector2.UnitX * 4).Select(foot => WorldPieces.RevivePoint(foot + new Vector2(0, WorldPieces.ReviveHeight))),
+            .. plan.Stars.Select(at => At(at, PickUpTemplates.Star())),
+            .. plan.Skulls.Select(at => At(at, ObstacleTemplates.Skull())),
+            .. plan.Blockers.Select(ObstacleTemplates.Blocker),
+            .. plan.RockFalls.Select(ObstacleTemplates.RockFall),
+            .. plan.BrickRows.Select(ObstacleTemplates.BrickRow),
+            .. plan.Tutorials.Select(TutorialTrigger),
+        ]);
+
+    private static SceneObject Perishables(LevelPlan plan) => new SceneObject("Perishables").Holding(
+    [
+        .. plan.Coins.Select(at => At(at, PickUpTemplates.Coin(plan.CoinValue))),
+        .. plan.Fuel.Select(at => At(at, PickUpTemplates.Fuel())),
+        .. plan.Balls.Select(ObstacleTemplates.Ball),
+        .. plan.Doors.Select(ObstacleTemplates.Door),
+    ]);
+
+    private static SceneObject TutorialTrigger(LevelPlan.Tutorial tutorial) =>
+        new SceneObject("TutorialTrigger") { LocalPosition = new Vector2(tutorial.X, 0) }
+            .With(ObstacleTemplates.Curtain(), new TutorialTrigger { tutorialType = tutorial.Type });
+
+    private static SceneObject At(Vector2 position, SceneObject placed)
+    {
+        placed.LocalPosition = position;
+        return placed;
+    }
+}
