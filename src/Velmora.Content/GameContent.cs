@@ -28,6 +28,7 @@ public static class GameContent
         LevelTemplates.Register(catalog);
 
         // The run
+        GameScene.Register(catalog);
 
         // Menus
         MapSelectionScene.Register(catalog);

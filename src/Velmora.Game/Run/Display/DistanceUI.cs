@@ -6,6 +6,7 @@ public sealed class DistanceUI : Component
     public const float RefreshSeconds = 0.1f;
 
     public required Label distanceText;
+    public string unit = "";
 
     public float Distance { get; private set; }
 
@@ -15,14 +16,14 @@ public sealed class DistanceUI : Component
             return;
 
         if ((int)distance != (int)Distance)
-            distanceText.Text = OrvennUtilities.ToFormattedThousands((int)distance);
+            distanceText.Text = OrvennUtilities.ToFormattedThousands((int)distance) + unit;
         Distance = distance;
     }
 
     public void ResetDistance()
     {
         Distance = 0;
-        distanceText.Text = "0";
+        distanceText.Text = "0" + unit;
     }
 
     protected override void Start() => Run(Measure());

@@ -1,0 +1,55 @@
+namespace Velmora.Content;
+
+/// <summary>The scene of a run: the course, the camera, the pen and the display.</summary>
+public static class GameScene
+{
+    /// <summary>From the car to the middle of the picture: a quarter in from the left, it has 32 units of course in sight.</summary>
+    private static readonly Vector2 CameraOffset = new(10.7f, 3);
+
+    /// <summary>The camera keeps this much room above the car to draw a climb in, and below it to see a pit coming.</summary>
+    private const float RoomAbove = 10;
+    private const float RoomBelow = 8;
+
+    public static void Register(Catalog catalog)
+    {
+        catalog.AddScene(VelmoraConstants.SCENE_GAME, Build);
+        RunTemplates.Register(catalog);
+    }
+
+    private static SceneObject[] Build()
+    {
+        FollowTarget camera = BuildCamera();
+        var scenery = new Scenery(camera);
+        LineDrawController pen = BuildPen();
+        var targets = new GameTargetController();
+        var rally = new StartRally
+        {
+            cameraFollow = camera,
+            lineDrawController = pen,
+            targetController = targets,
+            startPositions = scenery.StartPositions,
+            weatherController = scenery.Weather,
+            obstacleGenerator = scenery.Obstacles,
+        };
+
+        // The order is that of the hooks: the level is laid out before the car starts, and the camera moves before the pen reads it.
+        return
+        [
+            new SceneObject("Level").With(new LevelBackgroundController()),
+            scenery.Root,
+            RunDisplay.Build(rally, targets, pen),
+            new SceneObject("Rally").With(targets, rally),
+            camera,
+            pen,
+        ];
+    }
+
+    private static FollowTarget BuildCamera() =>
+        new SceneObject("Camera") { LocalPosition = CameraOffset }
+            .With(new Camera(), new CameraSizeSetter(), new ScreenshotController())
+            .Add(new FollowTarget { yPosToleranceTop = RoomAbove, yPosToleranceBottom = RoomBelow });
+
+    private static LineDrawController BuildPen() =>
+        new SceneObject("Pen") { Tag = VelmoraConstants.TAG_LINE_DRAW_CONTROLLER }
+            .Add(new LineDrawController { roadMaterials = Scenery.RoadMaterials, width = RunTemplates.RoadWidth, roadPhysicsMaterial = WorldPieces.Grip });
+}

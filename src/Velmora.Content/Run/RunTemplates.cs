@@ -1,0 +1,54 @@
+namespace Velmora.Content;
+
+/// <summary>What a run creates as it goes.</summary>
+internal static class RunTemplates
+{
+    public const float RoadWidth = 0.6f;
+
+    private const float SparkleSeconds = 0.75f;
+
+    /// <summary>Long enough for the player to have a stroke ready before the car runs off its end.</summary>
+    private static readonly Vector2[] ReviveRoad = [new(-5, 0), new(14, 0)];
+
+    public static void Register(Catalog catalog)
+    {
+        catalog.AddTemplate(VelmoraPrefabConstants.POPUP_PAUSE, Pause);
+        catalog.AddTemplate(VelmoraPrefabConstants.PREFAB_REVIVE_LINE, ReviveLine);
+        catalog.AddTemplate(VelmoraPrefabConstants.PREFAB_MAXDISTANCE_INDICATOR, BestDistance);
+        Pool.Define(VelmoraConstants.POOL_LINEDRAW_STAR, Sparkles, new PoolSize(Min: 8));
+    }
+
+    private static SceneObject Pause() => Ui.Dialog<PausePopUp>("ui.popup.pause.title", popUp =>
+    [
+        Ui.Button("Resume", "Play", "ui.popup.pause.resume", Tone.Go, popUp.ResumeGame, width: 380),
+        Ui.Button("Menu", "Home", "ui.popup.pause.menu", Tone.Navigate, popUp.BackToMainMenu, width: 380),
+    ]);
+
+    private static SceneObject ReviveLine() =>
+        new SceneObject("ReviveLine") { Tag = VelmoraConstants.TAG_ROAD, Layer = VelmoraConstants.LAYER_ROAD, Depth = -3 }.With(
+            new LineView { Points = ReviveRoad, Width = RoadWidth },
+            new EdgeCollider { Points = ReviveRoad, Radius = RoadWidth / 2, Surface = WorldPieces.Grip },
+            new LineRemover());
+
+    private static SceneObject BestDistance() =>
+        new SceneObject("BestDistance") { Depth = 5 }.Holding(
+            new SceneObject("Marker").With(new AtCameraHeight()).Holding(
+                new SceneObject("Line").With(new SpriteView("Sprites/Run/BestDistanceLine")).At(0, -10),
+                new SceneObject("Trophy").With(new SpriteView("Sprites/Run/BestDistance")).At(0, 5.4f)));
+
+    private static SceneObject Sparkles() =>
+        new SceneObject("Sparkles") { Depth = 3 }.With(
+            new Particles("Sprites/Sparkle")
+            {
+                Burst = 3,
+                PlaysOnStart = false,
+                Lifetime = (0.4f, 0.7f),
+                Speed = (2.5f, 5),
+                Drag = 3,
+                Size = (0.9f, 0.25f),
+                Opacity = (1, 0.4f),
+                Spin = 180,
+                Colours = [Rgba.Hex(0xfff6b8), Palette.Gold, Rgba.White],
+            },
+            new ReturnToPool(SparkleSeconds));
+}
