@@ -59,7 +59,13 @@ public sealed class StartRally : Component
         BeginRun();
     }
 
-    protected override void Start() => LineDrawController?.ResetLineDrawController();
+    protected override void Start()
+    {
+        LineDrawController?.ResetLineDrawController();
+
+        // The car has just filled its tank, and the gauge would take a second to notice.
+        fuelUI?.RefreshUI();
+    }
 
     private static void LogLevelStart()
     {
