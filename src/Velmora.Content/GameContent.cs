@@ -13,7 +13,6 @@ public static class GameContent
 
         // Foundation
         FoundationContent.Register(catalog);
-        catalog.AddScene(VelmoraConstants.SCENE_CAR_SELECTION, () => [Ui.Canvas()]); // WIRE (garage): replace with the real scene
         FloatingTexts.Register(catalog);
         LanguageMenu.Register(catalog);
 
@@ -34,6 +33,7 @@ public static class GameContent
         MapSelectionScene.Register(catalog);
         GameModeDialog.Register(catalog);
         DailyBonusDialog.Register(catalog);
+        GarageScene.Register(catalog);
 
         // Online
         OnlineTemplates.Register(catalog);

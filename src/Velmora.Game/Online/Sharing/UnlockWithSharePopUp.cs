@@ -7,7 +7,7 @@ public sealed class UnlockWithSharePopUp : PopUpBase
     private static readonly Vector2 FireworkPosition = new(0, -2);
 
     public UnlockWithSharePopUpState popUpState;
-    // WIRE: public CarSelectionController? carSelectionController;
+    public CarSelectionController? carSelectionController;
     public int selectedCarId;
     public List<SceneObject> stateList = [];
     public SceneObject likeTick = null!;
@@ -70,7 +70,7 @@ public sealed class UnlockWithSharePopUp : PopUpBase
             return;
 
         Common.AddUnlockedCar(selectedCarId);
-        // WIRE: carSelectionController.Alive()?.UnlockSpecificCar(selectedCarId);
+        carSelectionController.Alive()?.UnlockSpecificCar(selectedCarId);
         LogWithState(VelmoraLogConstants.EVENT_UNLOCK_CAR_SHARE_AND_LIKE);
         carUnlocked?.Invoke();
         ClosePopUp();
@@ -106,7 +106,7 @@ public sealed class UnlockWithSharePopUp : PopUpBase
 
         selectedCarId = car.Id;
         carPicture.Sprite = Sprite.Find($"Sprites/Cars/{car.PrefabName}/Thumbnail");
-        // WIRE: carSelectionController ??= Scene.Find<CarSelectionController>();
+        carSelectionController ??= Scene.Find<CarSelectionController>();
         stateList.ShowOnly((int)popUpState);
         RefreshUI();
         if (IsGone)
