@@ -28,6 +28,7 @@ public static class GameContent
 
         // The run
         GameScene.Register(catalog);
+        ResultContent.Register(catalog);
 
         // Menus
         MapSelectionScene.Register(catalog);

@@ -40,8 +40,8 @@ internal static class RemoteKeys
 
     private static string? ProblemWithCar(CarInfo car)
     {
-        // WIRE: if (!Assets.HasTemplate(VelmoraPrefabConstants.PREFAB_CARS_BASE + car.PrefabName)) (once the car templates exist)
-        // WIRE:     return $"car {car.Id} has no template";
+        if (!Assets.HasTemplate(VelmoraPrefabConstants.PREFAB_CARS_BASE + car.PrefabName))
+            return $"car {car.Id} has no template";
         if (car.Wheels is null || car.Wheels.Contains(null!) || !Enum.GetValues<CarWheelType>().All(HasWheel))
             return $"car {car.Id} does not have both wheels";
         if (car.ColorList is null || car.ColorList.Contains(null!))

@@ -13,7 +13,9 @@ public sealed class RewardedVideoButtonUI : Component
     public Label? rewardText;
 
     private Routine? checkRoutine;
-    private bool isEnabled = true;
+
+    /// <summary>False when rewarded adverts are switched off.</summary>
+    public bool isEnabled { get; private set; } = true;
 
     public void RefreshUI(int coin)
     {

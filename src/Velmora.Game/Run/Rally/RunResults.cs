@@ -15,10 +15,10 @@ internal static class RunResults
 
         bool isHighScore = BestDistance < score;
         int stars = Scene.Find<GameTargetController>()?.StarCount ?? 0;
-        // WIRE: if (isSucceed)
-        // WIRE:     Open<LevelCompletePopUp>(VelmoraPrefabConstants.POPUP_LEVEL_COMPLETE).SetGameResults(car.coinCounter, car.Score, isHighScore, stars);
-        // WIRE: else
-        // WIRE:     Open<LevelFailedPopUp>(VelmoraPrefabConstants.POPUP_LEVEL_FAILED).SetGameResults(car.coinCounter, car.Score, isHighScore, failReason);
+        if (isSucceed)
+            Open<LevelCompletePopUp>(VelmoraPrefabConstants.POPUP_LEVEL_COMPLETE).SetGameResults(car.coinCounter, car.Score, isHighScore, stars);
+        else
+            Open<LevelFailedPopUp>(VelmoraPrefabConstants.POPUP_LEVEL_FAILED).SetGameResults(car.coinCounter, car.Score, isHighScore, failReason);
 
         // Only now: the pop-up pays for the stars that the record does not hold yet.
         LevelManager.Instance.ReportGameResult(level.levelId, score, stars, isSucceed);
@@ -27,11 +27,11 @@ internal static class RunResults
 
     public static void PresentOpenRun(CarController car, bool isHighScore)
     {
-        // WIRE: if (car.gameOverPopUp is { } panel)
-        // WIRE: {
-        // WIRE:     panel.Object.Active = true;
-        // WIRE:     panel.SetGameResults(car.coinCounter, car.Score, isHighScore);
-        // WIRE: }
+        if (car.gameOverPopUp is { } panel)
+        {
+            panel.Object.Active = true;
+            panel.SetGameResults(car.coinCounter, car.Score, isHighScore);
+        }
 
         PlayFabManager.Instance.SendScoreToLeaderboard(GameManager.Instance.mapType.ToString(), car.DistanceUI.Distance, VelmoraUtilities.GetLeaderboardName, null);
         AchievementManager tasks = AchievementManager.Instance;

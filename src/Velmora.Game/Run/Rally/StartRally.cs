@@ -16,7 +16,7 @@ public sealed class StartRally : Component
     public MagnetUI? magnetUI;
     public LevelStarPanelController? levelStarPanel;
     public LineDrawController? lineDrawController;
-    // WIRE: public GameOverPopUp? gameOverPopUp;
+    public GameOverPopUp? gameOverPopUp;
     public WeatherController? weatherController;
     public CoinRewardCountdownUI? coinRewardCountdownUI;
     public ResumeRibbonUI? resumeRibbonUI;
@@ -33,11 +33,11 @@ public sealed class StartRally : Component
     public LineDrawController? LineDrawController =>
         lineDrawController ??= Scene.FindTagged(VelmoraConstants.TAG_LINE_DRAW_CONTROLLER)?.Get<LineDrawController>();
 
-    // WIRE: public GameOverPopUp? GameOverPopUp => gameOverPopUp ??= Scene.Find<GameOverPopUp>();
+    public GameOverPopUp? GameOverPopUp => gameOverPopUp ??= Scene.Find<GameOverPopUp>();
 
     public void RestartRally()
     {
-        // WIRE: GameOverPopUp?.Object.Active = false;
+        GameOverPopUp?.Object.Active = false;
         LineDrawController?.ResetLineDrawController();
         InventoryManager.Instance.FullInventoryItem(InventoryItemType.Fuel, CarController.carInfo.FuelCapacity);
         CarController.ResetCar();

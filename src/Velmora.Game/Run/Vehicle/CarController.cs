@@ -11,7 +11,7 @@ public sealed class CarController : InventorySubscriber
     /// <summary>The car is in play: only then does it crash, run dry and count coins.</summary>
     public bool isActive;
     public CarInfo carInfo = new();
-    // WIRE: public GameOverPopUp? gameOverPopUp;
+    public GameOverPopUp? gameOverPopUp;
     public required WheelJoint frontWheel;
     public required WheelJoint backWheel;
     public WheelJoint? suspension;
@@ -65,7 +65,7 @@ public sealed class CarController : InventorySubscriber
     {
         base.Init();
         Rig.Tune(carInfo);
-        // WIRE: gameOverPopUp = Canvas.Main.FindInChildren<GameOverPopUp>(includeInactive: true);
+        gameOverPopUp = Canvas.Main.FindInChildren<GameOverPopUp>(includeInactive: true);
         SetStartPosition(Scene.FindTagged(VelmoraConstants.TAG_START_POINT)?.Position ?? Object.Position);
         Object.Add(new CarFuelController { car = Object, fuelConsumption = carInfo.FuelConsumption });
         carMagnetController.EnableMagnet(false);
@@ -164,8 +164,8 @@ public sealed class CarController : InventorySubscriber
 
         isAwaitingRevive = true;
         CarCollider.Enabled = false;
-        // WIRE: PopUpManager.Instance.CreatePoolablePopUp(VelmoraPrefabConstants.POPUP_WATCH_AND_CONTINUE)
-        // WIRE:     .Require<WatchAndContinuePopUp>().continueCallback = Answer;
+        PopUpManager.Instance.CreatePoolablePopUp(VelmoraPrefabConstants.POPUP_WATCH_AND_CONTINUE)
+            .Require<WatchAndContinuePopUp>().continueCallback = Answer;
 
         void Answer(bool isContinued)
         {
