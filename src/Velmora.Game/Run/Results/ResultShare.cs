@@ -15,7 +15,7 @@ internal sealed class ResultShare(int distance, int bonus, SceneObject button)
         }
     }
 
-    private static int ServerTime => PlayFabManager.Instance.lastRetrievedServerTime.ToUnixTimestamp();
+    private static int ServerTime => PlayFabManager.Instance.GetServerTime().ToUnixTimestamp();
 
     public void Post()
     {
