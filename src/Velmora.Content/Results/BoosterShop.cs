@@ -8,10 +8,10 @@ internal static class BoosterShop
     /// <summary>More than any tank holds, so the fuel booster always fills up.</summary>
     private const int FullTank = 100;
 
-    public static Button OpenButton(float size)
+    public static Button OpenButton()
     {
         var menu = new BoosterMainUI();
-        return Ui.IconButton("Boosters", "Booster", Tone.Buy, menu.OpenBoosterPopUp, size).With(menu);
+        return Ui.IconButton("Boosters", "Booster", Tone.Buy, menu.OpenBoosterPopUp).With(menu);
     }
 
     public static SceneObject PopUp() => Ui.Dialog<BoosterPopUp>("ui.popup.booster.title", _ =>

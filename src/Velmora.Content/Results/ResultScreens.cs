@@ -13,7 +13,6 @@ internal static class ResultScreens
     private const float HeadY = 122;
     private const float ButtonsY = -138;
     private const float SmallButton = 88;
-    private const float SideButtonSize = 84;
 
     public static SceneObject LevelComplete() => Ui.PopUp<LevelCompletePopUp>(popUp =>
     [
@@ -33,7 +32,7 @@ internal static class ResultScreens
             popUp.restartButton = RetryButton(popUp.RestartGame)),
         SideButtons(popUp.rateButton = OnlineButtons.Rate()),
         DoubleCoins(popUp),
-        // WIRE: CarSuggestion.Build(),
+        CarSuggestion.Build(),
     ]);
 
     /// <summary>Hidden until a run without a level ends.</summary>
@@ -99,11 +98,11 @@ internal static class ResultScreens
 
     private static Button RetryButton(Action clicked) => Ui.Button("Restart", "Restart", "ui.popup.result.retry", Tone.Buy, clicked, 338).At(51, ButtonsY);
 
-    private static Button ShareButton(Action clicked) => Ui.IconButton("Share", "Share", Tone.Navigate, clicked, SideButtonSize);
+    private static Button ShareButton(Action clicked) => Ui.IconButton("Share", "Share", Tone.Navigate, clicked);
 
     private static SceneObject SideButtons(params IEnumerable<SceneObject> buttons)
     {
-        SceneObject column = Ui.Column(buttons).At(SideButton.X, SideButton.Y + SideButtonSize / 2);
+        SceneObject column = Ui.Column(buttons).At(SideButton.X, SideButton.Y + Ui.ButtonHeight / 2);
         column.Box.Pivot = Anchor.Top;
         return column;
     }

@@ -15,9 +15,9 @@ internal static class Tutorials
 
     public static SceneObject DrawBlocker() => Overlay(ReadSeconds, Card("ui.tutorial.drawblocker"), Stroke(new TutorialLineUI()).At(-180, -150).Turned(14));
 
-    public static SceneObject Booster() => Overlay(ReadSeconds, Card("ui.tutorial.booster"), Arrow(Direction.Down, 180).CentredOn(Anchor.BottomLeft, 62, 170));
+    public static SceneObject Booster() => Overlay(ReadSeconds, Card("ui.tutorial.booster"), ArrowOverTool(0));
 
-    public static SceneObject ClearLines() => Overlay(ReadSeconds, Card("ui.tutorial.clearlines"), Arrow(Direction.Down, 180).CentredOn(Anchor.BottomRight, -62, 170));
+    public static SceneObject ClearLines() => Overlay(ReadSeconds, Card("ui.tutorial.clearlines"), ArrowOverTool(1));
 
     public static SceneObject Leaderboard()
     {
@@ -36,6 +36,9 @@ internal static class Tutorials
             Ui.Text("", 25, CardWidth - 50, lines: 2).At(0, -22).Translated(key));
         return showsHowToGoOn ? card.Holding(Ui.Caption("", 22).At(0, -100).Translated("ui.tutorial.dismiss")) : card;
     }
+
+    /// <summary>Points at a button of the row in the bottom left corner of a run.</summary>
+    private static SceneObject ArrowOverTool(int place) => Arrow(Direction.Down, 180).CentredOn(Anchor.BottomLeft, 61 + 94 * place, 170);
 
     private static SceneObject Arrow(Direction direction, float degrees) =>
         Ui.Picture("Sprites/Arrow", 84).Turned(degrees).With(new ArrowUI { direction = direction, distance = 22, duration = 0.8f });

@@ -38,6 +38,7 @@ public static class GameScene
             new SceneObject("Level").With(new LevelBackgroundController()),
             scenery.Root,
             RunDisplay.Build(rally, targets, pen),
+            Firework.Layer(),
             new SceneObject("Rally").With(targets, rally),
             camera,
             pen,

@@ -18,9 +18,10 @@ internal static class RunDisplay
             PauseButton(),
             targets.targetUI = TargetPanel.Build().At(Anchor.TopLeft, 36, SecondRow),
             Countdowns(rally).At(Anchor.TopRight, -22, SecondRow - 4),
-            Ui.Row(ClearButton(pen), rally.magnetUI = MagnetSign()).Named("Tools").At(Anchor.BottomLeft, 22, 20),
+            Ui.Row(BoosterShop.OpenButton(), ClearButton(pen), rally.magnetUI = MagnetSign()).Named("Tools").At(Anchor.BottomLeft, 22, 20),
             LowFuelWarning(),
-            rally.resumeRibbonUI = Ribbon());
+            rally.resumeRibbonUI = Ribbon(),
+            rally.gameOverPopUp = ResultScreens.GameOver());
     }
 
     private static DistanceUI Distance()

@@ -120,7 +120,7 @@ public sealed class InitializeGame : Component
         NotificationManager.Instance.SetAppId(Constants.PUSH_APP_ID);
         Enable(LocalNotificationManager.Instance);
         Enable(CameraManager.Instance);
-        PopUpManager.Instance.AddPreloadPopUp(Preloads.PopUps.Where(Assets.HasTemplate)); // WIRE (foundation): drop the filter once all nine exist
+        PopUpManager.Instance.AddPreloadPopUp(Preloads.PopUps);
     }
 
     private static void Enable(Component manager) => manager.Enabled = true;
