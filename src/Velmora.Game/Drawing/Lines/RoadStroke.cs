@@ -23,6 +23,9 @@ internal sealed class RoadStroke
         edge = new EdgeCollider { Radius = width / 2, Surface = grip };
         Line = Road("Line").With(view).Holding(Road("Collider").With(edge));
         Line.Depth = Depth;
+
+        // The road hangs from the finger's path, so that a stroke along the ground is flush with it and not a kerb.
+        Line.Position = new Vector2(0, -width / 2);
         Line.Spawn();
         if (continued is not null)
             surface.Add(continued.surface[^1]);
