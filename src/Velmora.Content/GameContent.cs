@@ -36,6 +36,10 @@ public static class GameContent
         DailyBonusDialog.Register(catalog);
         GarageScene.Register(catalog);
 
+        // For developers
+        DemoScenes.Register(catalog);
+        DeveloperOverlay.Install(catalog);
+
         // Online
         OnlineTemplates.Register(catalog);
     }

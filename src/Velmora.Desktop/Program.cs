@@ -25,7 +25,7 @@ internal static class Program
     {
         var log = new LogFile(Path.Combine(folder.Path, "game.log"), TimeProvider.System);
         using var window = new GameWindow(launch.Size, launch.IsFullScreen);
-        var options = new AppOptions { DataFolder = folder.Path, IsDeveloper = launch.IsDeveloper, Locale = DesktopShell.Locale, Log = log.Write };
+        var options = new AppOptions { DataFolder = folder.Path, IsDeveloper = launch.IsDeveloper || launch.Scene is not null, Locale = DesktopShell.Locale, Log = log.Write };
 
         string? failure;
         try
@@ -34,7 +34,7 @@ internal static class Program
             using var session = new GameSession(options, new DesktopShell(), services =>
                 OnDeviceServices.Open(services with { BackendFile = launch.BackendFile, RemoteConfig = launch.RemoteConfig }));
             Log.Info($"Version {App.Version}, drawing with {window.ScreenKind}.");
-            Scene.Load(FirstScene(launch.Scene, session.App.Catalog));
+            Scene.Load(launch.Scene ?? GameContent.FirstScene);
             new GameLoop(session.App, window).Run();
             failure = session.App.Failure;
         }
@@ -55,6 +55,4 @@ internal static class Program
         window.Tell(failure);
         return Failed;
     }
-
-    private static string FirstScene(string? demo, Catalog catalog) => demo ?? GameContent.FirstScene;
 }

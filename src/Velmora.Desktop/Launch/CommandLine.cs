@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
+using Velmora.Content;
 
 namespace Velmora.Desktop;
 
@@ -11,6 +12,8 @@ internal static class CommandLine
     private const int SmallestSide = 320;
     private const int LargestSide = 8192;
 
+    private static string KnownScenes => string.Join(", ", DemoScenes.Names);
+
     public static int Run(string[] arguments, Func<LaunchOptions, int> launch)
     {
         var dataFolder = new Option<string>("--data-dir") { HelpName = "DIR", Description = "Where the player's files live" };
@@ -18,7 +21,7 @@ internal static class CommandLine
         var remoteConfig = new Option<string>("--remote-config") { HelpName = "FILE_OR_URL", Description = "A JSON object of remote settings by key" };
         var size = new Option<(int, int)?>("--size") { HelpName = "WxH", Description = "The size of the window", Arity = ArgumentArity.ExactlyOne, CustomParser = ParseSize };
         var fullScreen = new Option<bool>("--fullscreen") { Description = "Start in full screen (F11 switches)" };
-        var scene = new Option<string>("--scene") { HelpName = "NAME", Description = "Open a demo scene" };
+        var scene = new Option<string>("--scene") { HelpName = "NAME", Description = $"Open a demo scene, with the developer tools: {KnownScenes}", CustomParser = ParseScene };
         var developer = new Option<bool>("--developer") { Description = "Show markers, and the developer panel on F1" };
 
         var command = new RootCommand("Velmora: Brastel. The car drives by itself; you draw the road.") { dataFolder, backend, remoteConfig, size, fullScreen, scene, developer };
@@ -37,6 +40,14 @@ internal static class CommandLine
 
         Console.Error.WriteLine($"velmora: {first.Message} See velmora --help.");
         return BadUsage;
+    }
+
+    private static string ParseScene(ArgumentResult argument)
+    {
+        string name = argument.Tokens[0].Value;
+        if (!DemoScenes.Names.Contains(name))
+            argument.AddError($"There is no demo scene \"{name}\"; there are {KnownScenes}.");
+        return name;
     }
 
     private static (int, int)? ParseSize(ArgumentResult argument)

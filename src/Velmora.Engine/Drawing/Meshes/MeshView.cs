@@ -9,6 +9,9 @@ public sealed class MeshView : View
 
     public Material? Material { get; set; }
 
+    /// <summary>Cuts holes into a textured mesh.</summary>
+    public Mask? Mask { get; set; }
+
     protected override Area LocalBounds => Mesh?.Bounds ?? default;
 
     protected internal override void Draw(Painter painter)
@@ -19,7 +22,9 @@ public sealed class MeshView : View
         // A whole power of two, so that the blocks of one terrain all share one raster.
         float tilePixels = float.Exp2(MathF.Ceiling(MathF.Log2(Mesh.TileWidth * painter.PixelsPerUnit)));
         Rgba colour = Material.Colour * Tint;
-        SKPaint paint = Material.ShaderFor(tilePixels) is { } texture ? painter.Shade(texture, colour) : painter.Fill(colour);
+        SKShader? texture = Material.ShaderFor(tilePixels);
+        using SKShader? masked = texture is null || Mask is null ? null : SKShader.CreateCompose(texture, Mask.Shader, SKBlendMode.DstIn);
+        SKPaint paint = texture is null ? painter.Fill(colour) : painter.Shade(masked ?? texture, colour);
         painter.Canvas.DrawVertices(Mesh.Native, SKBlendMode.Modulate, paint);
     }
 }
