@@ -4,6 +4,7 @@ namespace Velmora.Content;
 internal static class CarPanels
 {
     private const float BarWidth = 186;
+    private const float ValueWidth = 64;
     private const float SwatchSize = 58;
     private const string SwatchSprite = "Sprites/Garage/Swatch";
 
@@ -21,18 +22,18 @@ internal static class CarPanels
     public static SceneObject StatBar()
     {
         Picture icon = Ui.Picture(null, 46).At(Anchor.Left);
-        LocalizedUI title = Ui.Text("", 20, BarWidth).Aligned(TextAlign.Left).At(Anchor.TopRight, -2, -1).Translated("ui.carinfo.power");
+        LocalizedUI title = Ui.Text("", 20, BarWidth - ValueWidth).Aligned(TextAlign.Left).At(Anchor.TopRight, -ValueWidth, -1).Translated("ui.carinfo.power");
         Plate bar = Ui.Bar(Rgba.White, BarWidth - 6, 20);
         bar.Fill = 0;
-        Label value = Ui.Caption("", 15, BarWidth - 20).Aligned(TextAlign.Right);
-        return Ui.Frame("StatBar", 244, 56, icon, title, Ui.Plate(Palette.Ink, BarWidth + 2, 28).At(Anchor.BottomRight).Holding(bar, value))
+        Label value = Ui.Text("", 14, ValueWidth).Tinted(Palette.FadedInk).Aligned(TextAlign.Right).At(Anchor.TopRight, -2, -7);
+        return Ui.Frame("StatBar", 244, 56, icon, title, value, Ui.Plate(Palette.Ink, BarWidth + 2, 28).At(Anchor.BottomRight).Holding(bar))
             .With(new CarInfoBarUI { title = title, icon = icon, progressImage = bar, progressLabel = value });
     }
 
     public static CarPriceUI Price(out Button tag)
     {
         SceneObject cross = Ui.Frame("Discount", 0, 0,
-            Ui.Plate(Tone.Stop.Lip, 108, 7, 3).Turned(12),
+            Ui.Plate(Tone.Stop.Lip, 108, 5, 2).Turned(12),
             Ui.Plate(Tone.Stop.Face, 124, 36, 12, outlined: true).At(160, 40).Turned(-8).Holding(Ui.Caption("", 20, 108).InCapitals().Translated("ui.garage.sale")));
         LocalizedUI full = Amount(Rgba.White).Holding(cross);
         LocalizedUI discounted = Amount(Palette.Lime);

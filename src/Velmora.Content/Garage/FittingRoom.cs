@@ -4,7 +4,7 @@ namespace Velmora.Content;
 internal static class FittingRoom
 {
     private const float RackWidth = 604;
-    private const float RackHeight = 436;
+    private const float RackHeight = 422;
 
     public static SceneObject Room(Camera camera) =>
         Workshop.Art("Garage/FittingRoom", Workshop.RoomDepth).With(new CameraCloseUp { camera = camera, focus = new Vector2(3.2f, -0.15f), halfHeight = 3.6f });
@@ -17,13 +17,13 @@ internal static class FittingRoom
 
     public static SceneObject Controls(CharacterSelectionPanelUI parts, Action close)
     {
-        ScrollView rack = Ui.Scroll(Axis.Vertical, RackWidth - 44, RackHeight, parts).At(Anchor.Top, -8, -40);
+        ScrollView rack = Ui.Scroll(Axis.Vertical, RackWidth - 44, RackHeight, parts).At(Anchor.Top, -8, -54);
         Plate thumb = Ui.Plate(Tone.Navigate.Face, 12, 110, 6).With(new ScrollThumb(rack));
         var menu = new CharacterCustomizationEditMenu { selectionPanelUI = parts };
         return Ui.Group("FittingRoom",
             Ui.Panel(RackWidth, 566,
                 rack,
-                Ui.Plate(Palette.Sand, 12, RackHeight - 16, 6).At(Anchor.TopRight, -16, -48).Holding(thumb),
+                Ui.Plate(Palette.Sand, 12, RackHeight - 16, 6).At(Anchor.TopRight, -16, -62).Holding(thumb),
                 Ui.Ribbon("ui.wardrobe.title", 420).CentredOn(Anchor.Top, 0, 4),
                 Ui.Button("Done", "Check", "ui.wardrobe.done", Tone.Go, close, 260, 68).At(Anchor.Bottom, 0, 14)).At(316, -52),
             Ui.Stack(Axis.Horizontal, 10,

@@ -45,13 +45,14 @@ public static class GarageScene
             garage.colorSelectionUI!.At(Anchor.Right, -24, 30),
             garage.carPriceUI.At(0, -204),
             Pager(garage, carName).At(0, -290),
-            ShareOffer().At(Anchor.BottomLeft, 24, 124),
+            OnlineButtons.FreeCoins(150, 58).At(Anchor.TopLeft, 218, -18),
+            ShareOffer().At(Anchor.BottomLeft, 24, 116),
             SideButtons(wardrobe).At(Anchor.BottomLeft, 24, 28),
             Ui.Button("Play", "Play", "ui.button.play", Tone.Go, garage.StartGameClicked, 290, 104).At(Anchor.BottomRight, -24, 24));
 
         wardrobe.carSelectionPanels = [room, showroomControls];
         wardrobe.characterSelectionPanels = [fittingRoom, fittingControls];
-        return [camera, room, fittingRoom, Workshop.Turntable(), carPlatform, garage, Ui.Canvas(showroomControls, fittingControls, TopBar.Build())];
+        return [camera, room, fittingRoom, Workshop.Turntable(), carPlatform, garage, Ui.Canvas(showroomControls, fittingControls, TopBar.Build()), Firework.Layer()];
     }
 
     private static Button TapArea(CarSelectionController garage)
@@ -68,15 +69,15 @@ public static class GarageScene
 
     private static SceneObject SideButtons(CharacterCustomizationMainUI wardrobe)
     {
-        SceneObject row = Ui.Stack(Axis.Horizontal, 12,
-            Ui.IconButton("Wardrobe", "Shirt", Tone.Navigate, wardrobe.OpenCustomizationPanel, 84));
-        // WIRE: row.Holding(OnlineButtons.Leaderboard(), OnlineButtons.FreeCoins());
+        SceneObject row = Ui.Stack(Axis.Horizontal, 8,
+            Ui.Button("Wardrobe", "Shirt", "ui.garage.driver", Tone.Navigate, wardrobe.OpenCustomizationPanel, 208),
+            OnlineButtons.Leaderboard());
 
         // No platform shows the tasks yet, so players are spared a button that does nothing.
         if (App.IsDeveloper)
         {
             var tasks = new AchievementsUI();
-            row.Holding(Ui.IconButton("Tasks", "Tasks", Tone.Navigate, tasks.AchievementsButtonClicked, 60).With(tasks));
+            row.Holding(Ui.IconButton("Tasks", "Tasks", Tone.Navigate, tasks.AchievementsButtonClicked, 70).With(tasks));
         }
 
         return row;
@@ -86,7 +87,7 @@ public static class GarageScene
     {
         Label countdown = Ui.Caption("", 20, 170).At(36, -15);
         var offer = new SpecialOfferShareAndUnlockButtonUI { timer = countdown.Object.Add(new TimerUI { targetLabel = countdown }) };
-        return Ui.ButtonHolding("ShareOffer", Tone.Buy, offer.SpecialOfferButtonClicked, 276, 80,
+        return Ui.ButtonHolding("ShareOffer", Tone.Buy, offer.SpecialOfferButtonClicked, 294, 80,
             Ui.Picture("Sprites/GiftIcon", 66).At(Anchor.Left, 12, 6).Turned(8).With(new TweenScale { isLoop = true }),
             Ui.Caption("", 24, 170).InCapitals().At(36, 13).Translated("ui.garage.offer"),
             countdown).With(offer);

@@ -8,17 +8,17 @@ internal static class Workshop
     private const float TurntableHeight = -2.1f;
 
     /// <summary>A little more than a car's root stands above the road, so that each one drops onto its springs.</summary>
-    private const float DropHeight = 1.8f;
+    private const float DropHeight = 1.65f;
 
     /// <summary>Above the tallest driver at rest, and within a jump of the lowest.</summary>
-    private const float EggHeight = 2.9f;
+    private const float EggHeight = 2.95f;
 
     public static Camera Camera() => new SceneObject("Camera").Add(new Camera { HalfHeight = 4.5f });
 
     public static SceneObject Room() => new SceneObject("Workshop").Holding(
         Art("Garage/Workshop", RoomDepth),
         Art("Logo", RoomDepth - 1).At(0, 2.86f).Scaled(0.2f),
-        Art("Garage/Hen", RoomDepth - 1).At(-4.3f, -0.8f),
+        Art("Garage/Hen", RoomDepth - 1).At(-4.35f, -2.05f),
         Dust(),
         Hoist());
 

@@ -97,11 +97,7 @@ public sealed class CharacterPartUI : Component
         isEquipped = isSelected = false;
     }
 
-    public void ChangeButtonState(CharacterPartButtonState state)
-    {
-        for (int i = 0; i < buttonStates.Count; i++)
-            buttonStates[i].Active = i == (int)state;
-    }
+    public void ChangeButtonState(CharacterPartButtonState state) => buttonStates.ShowOnly((int)state);
 
     protected override void Start()
     {

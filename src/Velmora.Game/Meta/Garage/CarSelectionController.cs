@@ -78,12 +78,6 @@ public sealed class CarSelectionController : Component
             DriveOff(shown);
     }
 
-    public void ShowCar(int carId)
-    {
-        activeCarInfo?.activeCarId = carId;
-        ActivateCar();
-    }
-
     /// <summary>Puts the car of <see cref="activeCarInfo"/> on the platform, with its price, stats and paints.</summary>
     public void ActivateCar()
     {
@@ -199,6 +193,12 @@ public sealed class CarSelectionController : Component
         if (isReady && activeCarInfo is null)
             ClearController();
         return isReady ? activeCarInfo : null;
+    }
+
+    private void ShowCar(int carId)
+    {
+        activeCarInfo?.activeCarId = carId;
+        ActivateCar();
     }
 
     private CarInfo? FindCar(int carId) => carList.Find(car => car.Id == carId);

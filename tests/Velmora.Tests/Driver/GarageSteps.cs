@@ -1,0 +1,54 @@
+namespace Velmora.Tests;
+
+/// <summary>What a player does in the garage and its fitting room.</summary>
+public static class GarageSteps
+{
+    extension(GameDriver game)
+    {
+        public int ShownCarId => game.Find<CarSelectionController>().activeCarInfo!.activeCarId;
+
+        public SceneObject ShownCar => game.Find<CarUnlockController>();
+
+        public int Purse => game.Find<InventoryManager>().GetInventoryItem(InventoryItemType.Coin);
+
+        /// <summary>The names of the parts that the driver on screen is made of.</summary>
+        public IEnumerable<string> Outfit => game.All<CharacterPartController>().Select(part => part.charPart!.partName);
+
+        public static GameDriver InGarageWith(int coins, DriverOptions? options = null)
+        {
+            GameDriver started = GameDriver.InGarage(options);
+            started.WaitUntil(() => started.Find<CarSelectionController>().isReady);
+            started.SetPurse(coins);
+            return started;
+        }
+
+        public void SetPurse(int coins) => InventoryManager.Instance.IncreaseInventoryItem(InventoryItemType.Coin, coins - game.Purse);
+
+        public void PageTo(int carId)
+        {
+            while (game.ShownCarId != carId)
+                game.Tap(game.ShownCarId < carId ? "NextCar" : "PreviousCar");
+        }
+
+        public void BuyCar(int carId)
+        {
+            game.PageTo(carId);
+            game.Tap("Price");
+            game.Tap("Buy");
+        }
+
+        public void Paint(ColorType colour) => game.Tap(game.All<CarColorUI>().Single(swatch => swatch.carColorInfo.ColorType == colour));
+
+        public CharacterPartUI PartButton(string partName) => game.All<CharacterPartUI>().First(button => button.charPart.partName == partName);
+
+        /// <summary>Scrolls to a part's card and presses the control of this name on it.</summary>
+        public void TapPart(string partName, string control)
+        {
+            CharacterPartUI card = game.PartButton(partName);
+            ScrollView rack = card.FindInParents<ScrollView>()!;
+            rack.Offset = Math.Clamp(rack.Offset + rack.Object.Position.Y - card.Object.Position.Y, 0, rack.Range);
+            game.Step();
+            game.Tap(card.FindAllInChildren<Button>().Single(button => button.Object.Name == control));
+        }
+    }
+}
