@@ -15,18 +15,12 @@ public static class DailyBonusDialog
         catalog.AddTemplate(VelmoraPrefabConstants.PREFAB_DAILY_BONUS_BUTTON, Day);
     }
 
-    private static SceneObject Build()
-    {
-        var popUp = new DailyBonusPopUp { activateEffect = true, transparentBG = Ui.Backdrop() };
-        popUp.grid = Ui.Frame("Days", 0, 0).Add(new GridLayout(DaysInRow, CellSize) { Spacing = new Vector2(14), Padding = 8, FitsContent = true });
-        SceneObject[] rows =
-        [
-            Ui.Text("", 28, 1000).Translated(Keys + "hint"),
-            popUp.grid,
-            Ui.Button("Claim", Keys + "claim", Tone.Go, popUp.ClaimButtonClicked, 320).With(new ButtonTweenerUI()),
-        ];
-        return Ui.Group("DailyBonusPopUp", popUp.transparentBG, Ui.Window(Keys + "title", rows, width: 1126)).With(popUp);
-    }
+    private static SceneObject Build() => Ui.Dialog<DailyBonusPopUp>(Keys + "title", popUp =>
+    [
+        Ui.Text("", 28, 1000).Translated(Keys + "hint"),
+        popUp.grid = Ui.Frame("Days", 0, 0).Add(new GridLayout(DaysInRow, CellSize) { Spacing = new Vector2(14), Padding = 8, FitsContent = true }),
+        Ui.Button("Claim", Keys + "claim", Tone.Go, popUp.ClaimButtonClicked, 320).With(new ButtonTweenerUI()),
+    ], width: 1126);
 
     private static SceneObject Day()
     {

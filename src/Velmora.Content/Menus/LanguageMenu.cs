@@ -17,12 +17,13 @@ public static class LanguageMenu
         return Ui.ButtonHolding("Language", Tone.Navigate, menu.LanguageButtonClicked, width, height, menu.languageFlag).With(menu);
     }
 
-    private static SceneObject Dialog()
+    private static SceneObject Dialog() =>
+        Ui.Dialog<LanguageChangePopUp>("ui.popup.language.title", _ => [Choices()], popUp => popUp.CloseButtonClicked(), 680);
+
+    private static SceneObject Choices()
     {
-        var popUp = new LanguageChangePopUp();
         GridLayout grid = Ui.Frame("Languages", 0, 0).Add(new GridLayout(2, ChoiceSize) { Spacing = new Vector2(16, 14), FitsContent = true });
-        grid.With(new LanguageMenuLoader { grid = grid });
-        return Ui.Group("LanguageChangePopUp", Ui.Backdrop(), Ui.Window("ui.popup.language.title", [grid], popUp.CloseButtonClicked, 680)).With(popUp);
+        return grid.With(new LanguageMenuLoader { grid = grid });
     }
 
     private static SceneObject Choice()

@@ -4,26 +4,27 @@ namespace Velmora.Content;
 public static class GameModeDialog
 {
     private const string Keys = "ui.popup.gamemode.";
+    private const float ModeWidth = 370;
+    private const float ModeHeight = 350;
 
     public static void Register(Catalog catalog) => catalog.AddTemplate(VelmoraPrefabConstants.POPUP_SELECT_GAME_MODE, Build);
 
-    private static SceneObject Build()
+    private static SceneObject Build() => Ui.Dialog<SelectGameModePopUp>(
+        Keys + "title", popUp => [Ui.Row(Mode("Levels", Tone.Go, popUp.LevelModeSelected), EndlessMode(popUp))], popUp => popUp.CloseButtonClicked(), 830);
+
+    private static SceneObject EndlessMode(SelectGameModePopUp popUp)
     {
-        var popUp = new SelectGameModePopUp { activateEffect = true, transparentBG = Ui.Backdrop() };
         popUp.endlessModeButton = Mode("Endless", Tone.Navigate, popUp.EndlessModeSelected);
         popUp.levelLock = Ui.Caption("", 40, 240).At(0, -52);
         // Beside the button rather than in it, so that it keeps its colours while the button is greyed out.
         popUp.endlessModeLock = Ui.Frame("Lock", 0, 0, Ui.Picture("Sprites/LockIcon", 96).At(0, 22), popUp.levelLock).At(0, 56);
-
-        SceneObject endless = Ui.Frame("EndlessMode", 370, 350, popUp.endlessModeButton, popUp.endlessModeLock);
-        SceneObject window = Ui.Window(Keys + "title", [Ui.Row(Mode("Levels", Tone.Go, popUp.LevelModeSelected), endless)], popUp.CloseButtonClicked, 830);
-        return Ui.Group("SelectGameModePopUp", popUp.transparentBG, window).With(popUp);
+        return Ui.Frame("EndlessMode", ModeWidth, ModeHeight, popUp.endlessModeButton, popUp.endlessModeLock);
     }
 
     private static Button Mode(string name, Tone tone, Action clicked)
     {
         string key = Keys + name.ToLowerInvariant();
-        return Ui.ButtonHolding(name, tone, clicked, 370, 350,
+        return Ui.ButtonHolding(name, tone, clicked, ModeWidth, ModeHeight,
             Ui.Picture("Sprites/Maps/Mode" + name, 346, 221).At(Anchor.Top, 0, -10),
             Ui.Caption("", 42, 330).InCapitals().At(0, -95).Translated(key),
             Ui.Caption("", 22, 330).At(0, -139).Translated(key + ".hint"));

@@ -5,7 +5,7 @@ internal static class MapCarousel
 {
     private const float CardWidth = 400;
     private const float CardHeight = 410;
-    private const float CardPitch = 410;
+    private const float CardPitch = 380;
     private const float LineWidth = 360;
     private const float Lift = -6;
 
@@ -33,7 +33,7 @@ internal static class MapCarousel
 
     private static SceneObject Card(MapType map)
     {
-        SceneObject ribbon = Ui.Ribbon(LocalizationConstants.UI_MAPSELECTION_TITLE + map.ToString().ToLowerInvariant(), 360).Scaled(0.82f).CentredOn(Anchor.Top, 0, 6);
+        SceneObject ribbon = Ui.Ribbon(MapButtonUI.TitleKey(map), 360).Scaled(0.82f).CentredOn(Anchor.Top, 0, 6);
         var card = new MapButtonUI
         {
             mapType = map,
@@ -44,7 +44,7 @@ internal static class MapCarousel
         };
 
         SceneObject locked = Ui.Group("Locked",
-            Ui.Plate(Palette.Smoke, LineWidth - 4, 226, 20).At(0, 56),
+            Ui.Plate(Palette.Ink.Faded(0.3f), LineWidth - 4, 226, 20).At(0, 56),
             Ui.Picture("Sprites/LockIcon", 110).At(0, 52),
             Ui.Plate(Tone.Buy.Face, LineWidth, 58, outlined: true).At(0, -158).Holding(card.price, Ui.Picture("Sprites/Coin", 42).At(Anchor.Right, -12)));
         SceneObject open = Ui.Group("Open",

@@ -35,7 +35,8 @@ internal static class RoadMap
     private static SceneObject World(MapType map)
     {
         Sprite art = Art + map;
-        return Ui.Picture(art, art.Size.X, art.Size.Y).Named($"{map}").At(Anchor.Left, art.WorldArea.Min.X * Sprite.UnitsPerWorldUnit);
+        return Ui.Picture(art, art.Size.X, art.Size.Y).Named($"{map}").At(Anchor.Left, art.WorldArea.Min.X * Sprite.UnitsPerWorldUnit)
+            .Holding(Ui.Ribbon(MapButtonUI.TitleKey(map), 380).Scaled(0.7f).CentredOn(Anchor.Left, 640, 312));
     }
 
     private static SceneObject Slot(int level, int index, float[] point) =>
@@ -55,7 +56,9 @@ internal static class RoadMap
                 Ui.Group("NotPassed", Face("LevelLocked"), Ui.Picture("Sprites/LockIcon", 34).At(28, -27)),
             ],
         };
-        return Ui.Clickable(Ui.Frame("Level", ButtonSize.X, ButtonSize.Y, [.. button.stateList, button.levelText]), button.LevelButtonClicked).With(button);
+        Button clickable = Ui.Clickable(Ui.Frame("Level", ButtonSize.X, ButtonSize.Y, [.. button.stateList, button.levelText]), button.LevelButtonClicked);
+        clickable.GreysOut = false;
+        return clickable.With(button);
     }
 
     private static SceneObject CurrentLook()

@@ -1,5 +1,3 @@
-using System.Text.Json.Serialization;
-
 namespace Velmora.Content;
 
 /// <summary>Where the levels lie on the road map's art. Points are [x, y] in the units of its SVG files, so y runs downwards.</summary>
@@ -10,7 +8,3 @@ internal sealed record RoadMapLayout(List<RoadMapLayout.Stop> Stops)
     /// <summary>A level's button, and the steps along the road that leads to it.</summary>
     internal sealed record Stop(int Level, float[] Button, List<float[]> Steps);
 }
-
-[JsonSourceGenerationOptions(PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase)]
-[JsonSerializable(typeof(RoadMapLayout))]
-internal sealed partial class RoadMapJson : JsonSerializerContext;

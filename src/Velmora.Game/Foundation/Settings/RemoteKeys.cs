@@ -33,7 +33,9 @@ internal static class RemoteKeys
     ];
 
     private static string? ProblemWithCars(List<CarInfo> cars) =>
-        cars.Exists(IsOffered) ? cars.Where(IsOffered).Select(ProblemWithCar).FirstOrDefault(problem => problem is not null) : "it offers no car";
+        cars.Exists(car => car.Id == CarManager.DefaultCarId && IsOffered(car))
+            ? cars.Where(IsOffered).Select(ProblemWithCar).FirstOrDefault(problem => problem is not null)
+            : "it offers no car to start with";
 
     // A car kept back for a later version may well name a template that this one lacks.
     private static bool IsOffered(CarInfo car) => car.IsActive && !OrvennUtilities.IsVersionLessThan(App.Version, car.ActivatedVersion);

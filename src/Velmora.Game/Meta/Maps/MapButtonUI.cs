@@ -24,6 +24,8 @@ public sealed class MapButtonUI : Component
     public MapInfo? mapInfo;
     public float maxDist;
 
+    public static string TitleKey(MapType map) => LocalizationConstants.UI_MAPSELECTION_TITLE + map.ToString().ToLowerInvariant();
+
     public void RefreshInfo()
     {
         stateList[0].Active = isLocked;
@@ -32,7 +34,7 @@ public sealed class MapButtonUI : Component
         if (mapInfo is null)
             return;
 
-        title.RefreshText(LocalizationConstants.UI_MAPSELECTION_TITLE + mapType.ToString().ToLowerInvariant());
+        title.RefreshText(TitleKey(mapType));
         gravity.RefreshText(null, "Gravity", mapInfo.gravity < EarthlyGravityFrom ? mapInfo.gravity.ToString(CultureInfo.InvariantCulture) : EarthlyGravityText);
         if (mapInfo.price > 0)
             price?.RefreshText(null, "Price", OrvennUtilities.ToFormattedThousands(mapInfo.price));

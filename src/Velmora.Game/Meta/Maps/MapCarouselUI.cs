@@ -3,7 +3,7 @@ namespace Velmora.Game;
 /// <summary>Makes the carousel read at a glance: the card in view is the largest, and the buttons say what they would do.</summary>
 public sealed class MapCarouselUI : Component
 {
-    private const float SideCardScale = 0.8f;
+    private const float SideCardScale = 0.75f;
 
     public required MapSelectionController carousel;
     public required Button previousButton;

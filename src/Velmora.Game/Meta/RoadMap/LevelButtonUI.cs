@@ -40,6 +40,7 @@ public sealed class LevelButtonUI : Component, IPoolable
         currentState = state;
         foreach ((int index, SceneObject look) in stateList.Index())
             look.Active = index == (int)state;
+        Get<Button>()?.Interactable = state != LevelButtonState.NotPassed;
         if (state == LevelButtonState.Current)
             stateList[(int)state].Get<RoadMapProfileUI>()?.RefreshUI();
     }

@@ -1,0 +1,8 @@
+using System.Text.Json.Serialization;
+
+namespace Velmora.Content;
+
+/// <summary>The JSON form of the road map's layout.</summary>
+[JsonSourceGenerationOptions(PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase)]
+[JsonSerializable(typeof(RoadMapLayout))]
+internal sealed partial class RoadMapJson : JsonSerializerContext;

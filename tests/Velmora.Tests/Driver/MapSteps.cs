@@ -1,0 +1,18 @@
+namespace Velmora.Tests;
+
+/// <summary>Ways to the road map and the map carousel.</summary>
+public static class MapSteps
+{
+    public static int Coins(this GameDriver game) => game.Find<InventoryManager>().GetInventoryItem(InventoryItemType.Coin);
+
+    /// <summary>Loads the scene directly, and lets the road map scroll to its place.</summary>
+    public static GameDriver OpenRoadMap(this GameDriver game)
+    {
+        game.App.MakeCurrent();
+        GameManager.LoadScene(VelmoraConstants.SCENE_MAP_SELECTION);
+        game.Wait(1.2f);
+        return game;
+    }
+
+    public static LevelButtonUI LevelButton(this GameDriver game, int level) => game.All<LevelButtonUI>().Single(button => button.levelId == level);
+}

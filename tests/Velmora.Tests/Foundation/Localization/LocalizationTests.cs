@@ -1,0 +1,71 @@
+using System.Text.RegularExpressions;
+using Velmora.Content;
+
+namespace Velmora.Tests;
+
+public sealed class LocalizationTests
+{
+    [Theory]
+    [InlineData("[[A]] of [[B]], [[A]]", "A,1,B,2", "1 of 2, 1")]
+    [InlineData("[[A]] of [[B]]", "B,2,C,3", "[[A]] of 2")]
+    [InlineData("Hi [[Name]]", "Name,[[Rank]],Rank,1", "Hi [[Rank]]")]
+    public void Placeholders_are_filled_by_name(string text, string parameters, string expected) =>
+        Assert.Equal(expected, Translation.FillLocalizationParameters(text, parameters.Split(',')));
+
+    [Theory]
+    [InlineData("pt-BR", null, SpokenLanguage.Portuguese, "Portuguese")]
+    [InlineData("tr_TR.UTF-8", null, SpokenLanguage.Turkish, "Turkish")]
+    [InlineData("ja", null, SpokenLanguage.English, null)]
+    [InlineData("de", "Russian", SpokenLanguage.Russian, "Russian")]
+    [InlineData("de", "Dutch", SpokenLanguage.English, "Dutch")]
+    [InlineData("de", "15", SpokenLanguage.English, "15")]
+    public void The_game_starts_in_the_stored_language_or_the_devices(string locale, string? stored, SpokenLanguage shown, string? storedAfter)
+    {
+        var options = new DriverOptions { App = app => app with { Locale = locale } };
+        using var game = GameDriver.InGarage(stored is null ? options : options.WithPreferences(("SelectedLanguage", stored)));
+
+        Assert.Equal((shown, storedAfter), (LocalizationManager.Instance.activeLanguageKey, game.Stored("SelectedLanguage")));
+    }
+
+    [Fact]
+    public void Choosing_a_flag_translates_every_text_at_once_also_the_hidden_ones()
+    {
+        using var game = GameDriver.InGarage().OpenRoadMap();
+        game.Tap("Maps");
+        game.Tap("Levels");
+        LanguageMenu.FlagButton().Object.Spawn(Canvas.Main);
+
+        game.Tap("Language");
+        game.Tap("Language_German");
+
+        Assert.Equal(0, game.Count<LanguageChangePopUp>());
+        Assert.Equal("German", game.Stored("SelectedLanguage"));
+        Assert.Equal("Sprites/Flags/Flag_German", game.Find<LanguageMainUI>().languageFlag.Sprite!.Path);
+        Assert.True(game.Shows("Freie Fahrt"));
+        game.Tap("Maps");
+        Assert.True(game.Shows("Schwerkraft: 9.81"));
+    }
+
+    [Fact]
+    public void Every_language_has_a_flag_and_every_text_with_the_same_placeholders()
+    {
+        using var game = GameDriver.InGarage();
+        LocalizationManager languages = LocalizationManager.Instance;
+        string[] english = Outline(SpokenLanguage.English);
+
+        Assert.All(languages.languageList, language =>
+        {
+            Assert.NotNull(Sprite.Find("Sprites/Flags/Flag_" + language.Name));
+            Assert.Equal(english, Outline(Enum.Parse<SpokenLanguage>(language.Name)));
+        });
+
+        string[] Outline(SpokenLanguage language)
+        {
+            languages.ChangeLanguage(language, forceSave: false);
+            return [.. languages.LoadTranslation().KeyList.Select(entry => entry.Key + Placeholders(entry.Value)).Order(StringComparer.Ordinal)];
+        }
+
+        static string Placeholders(string text) =>
+            string.Concat(Regex.Matches(text, Translation.bracketRegexPattern).Select(match => match.Value).Order(StringComparer.Ordinal));
+    }
+}

@@ -1,0 +1,81 @@
+namespace Velmora.Tests;
+
+public sealed class MapSelectionTests
+{
+    [Fact]
+    public void A_map_is_bought_for_its_price_and_then_driven()
+    {
+        using var game = GameDriver.InGarage();
+        MapInfo mars = GameManager.Instance.GetMapInfo(MapType.Mars);
+        InventoryManager.Instance.IncreaseInventoryItem(InventoryItemType.Coin, mars.price - 1 - game.Coins());
+        ScoreManager.Instance.UpdateMaxDistance(MapType.Mars, 250.9f);
+        game.OpenRoadMap().Tap("Maps");
+        for (int order = GameManager.Instance.GetMapInfo(MapType.Endless).order; order != mars.order; order += Math.Sign(mars.order - order))
+            game.Tap(order < mars.order ? "Next" : "Previous");
+
+        game.Tap("Buy");
+        Assert.Equal((mars.price - 1, 1), (game.Coins(), game.CountEvents("UnlockMap_Failed_Mars")));
+
+        InventoryManager.Instance.IncreaseInventoryItem(InventoryItemType.Coin, 1);
+        game.Tap("Buy");
+        Assert.Equal((0, 1), (game.Coins(), game.CountEvents("UnlockMap_Successfull_Mars")));
+        Assert.True(game.Shows("Best: 250 m"));
+
+        game.Tap("Play");
+        Assert.Equal(("GameScene", "Mars", -mars.gravity), (Scene.Name, game.Stored("SelectedMap"), Physics.Gravity.Y));
+        Assert.Null(GameManager.Instance.selectedLevel);
+
+        MapSelectionTabs.LoadSceneOnMaps();
+        game.Step(2);
+        Assert.True(game.Find<MapSelectionController>().CardInView is { mapType: MapType.Mars, isLocked: false });
+        Assert.Equal(1, game.OpenRoadMap().Count<LevelMenuLoader>());
+    }
+
+    [Fact]
+    public void Dragging_a_card_turns_the_page_without_choosing_it()
+    {
+        using var game = GameDriver.InGarage().OpenRoadMap();
+        game.Tap("Maps");
+        game.Wait(1);
+        PagedView pages = game.Find<PagedView>();
+        int before = pages.CurrentPage;
+
+        game.Drag(Enumerable.Range(0, 30).Select(i => new Vector2(700 - 9 * i, 360)));
+        game.Wait(1);
+
+        Assert.Equal(("MapSelection", before + 1), (Scene.Name, pages.CurrentPage));
+        Assert.Equal(0, game.Find<MapSelectionController>().CardInView!.Object.Position.X, 1f);
+    }
+
+    [Fact]
+    public void A_map_without_a_record_has_a_disabled_card()
+    {
+        using var game = GameDriver.InGarage();
+        FirebaseManager.Tuning.MapInfoList.RemoveAll(map => map.mapType == MapType.Mars);
+
+        game.OpenRoadMap().Tap("Maps");
+
+        Assert.Equal([MapType.Mars], game.All<MapButtonUI>().Where(card => !card.Require<Button>().Interactable).Select(card => card.mapType));
+    }
+
+    [Fact]
+    public void The_endless_mode_opens_at_its_level_without_a_restart()
+    {
+        using var game = GameDriver.InGarage().OpenRoadMap();
+        int required = GameManager.Instance.GetMapInfo(MapType.Endless).levelRequirement;
+
+        ChooseEndlessAt(required - 1);
+        Assert.True(game.Shows($"LVL {required}"));
+        game.Tap("Close");
+
+        ChooseEndlessAt(required);
+        Assert.Equal(("GameScene", "Endless"), (Scene.Name, game.Stored("SelectedMap")));
+
+        void ChooseEndlessAt(int level)
+        {
+            LevelManager.Instance.SetLevel(level);
+            PopUpManager.Instance.CreatePoolablePopUp(VelmoraPrefabConstants.POPUP_SELECT_GAME_MODE);
+            game.Tap("Endless");
+        }
+    }
+}
