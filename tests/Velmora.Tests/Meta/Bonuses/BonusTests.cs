@@ -46,7 +46,7 @@ public sealed class BonusTests
                 { "Id": 4, "Segment": "churn", "Type": 0, "Value": "20" },
                 { "Id": 5, "Segment": "churn", "Type": 0, "Value": "300" } ] }
             """));
-        game.WaitUntil(BonusManager.IsManagerReady);
+        game.Wait(1);
         int coins = game.Coins();
 
         BonusManager.Instance.GiveAvailableBonus();

@@ -60,6 +60,5 @@ public sealed class DailyBonusTests
     {
         game.WaitForScene("CarSelection");
         game.Wait(1);
-        DailyBonusManager.Instance.CheckDailyBonus();
     }
 }

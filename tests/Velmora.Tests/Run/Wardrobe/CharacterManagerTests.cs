@@ -32,11 +32,11 @@ public sealed class CharacterManagerTests
         wardrobe = CharacterManager.Instance;
 
         CharacterPart[] extras = buysHat ? [Fancy(Hat)] : [];
-        Assert.Equal([Fancy(Head), Default(Body), Default(Leg), .. extras], wardrobe.GetActivePartList().OrderBy(part => part.partType));
+        Assert.Equal([Fancy(Head), Default(CharacterPartType.Body), Default(Leg), .. extras], wardrobe.GetActivePartList().OrderBy(part => part.partType));
         Assert.True(wardrobe.IsAllPartsEquipped());
 
         wardrobe.ResetCharacterToDefaults();
-        Assert.Equal([Default(Head), Default(Body), Default(Leg)], wardrobe.GetActivePartList().OrderBy(part => part.partType));
+        Assert.Equal([Default(Head), Default(CharacterPartType.Body), Default(Leg)], wardrobe.GetActivePartList().OrderBy(part => part.partType));
         Assert.True(wardrobe.IsCharacterPartUnlocked(Fancy(Head).partId));
 
         CharacterPart Fancy(CharacterPartType type) => wardrobe.GetPartListForType(type).First(part => !part.isDefault);
