@@ -5,7 +5,6 @@ internal sealed class Landscape(LevelPlan plan, MapLook look)
 {
     /// <summary>How far land goes on beyond anything the car can reach, which is more than the camera can see.</summary>
     private const float Margin = 30;
-    private const float RoadWidth = 0.6f;
     private const float SpikeSpacing = 2;
     private const float SpikeHeight = 1.1f;
     private const float PoolDepth = 7.5f;
@@ -14,14 +13,13 @@ internal sealed class Landscape(LevelPlan plan, MapLook look)
 
     private static readonly Rgba CaveShade = Rgba.Hex(0x77708a);
 
-    private readonly LandPainter painter = new(look);
     private readonly float floor = plan.Lowest - Margin;
     private readonly float sky = plan.Highest + Margin;
 
     public SceneObject Build() => new SceneObject("Land").Holding(
     [
-        .. plan.Ground.Stretches.Select(surface => Solid(LandShape.Cliffed(surface, floor)).Holding(painter.Turf(surface, _ => floor))),
-        .. plan.Islands.Select(Island),
+        .. plan.Ground.Stretches.Select(surface => Solid(LandShape.Cliffed(surface, floor))),
+        .. plan.Islands.Select(surface => Solid(LandShape.Island(surface))),
         .. plan.Ceilings.Select(Cave),
         .. plan.Roads.Select(Road),
         .. plan.Hazards.Select(Hazard),
@@ -36,25 +34,20 @@ internal sealed class Landscape(LevelPlan plan, MapLook look)
         return part;
     }
 
-    private SceneObject Solid(LandShape shape) =>
-        AsRoad(painter.Soil(shape)).With(new PolygonCollider { Outline = shape.Outline, Surface = WorldPieces.Grip });
-
-    private SceneObject Island(Vector2[] surface)
-    {
-        Vector2[] underside = LandShape.Underside(surface);
-        return Solid(LandShape.Between(surface, underside)).Holding(painter.Turf(surface, i => underside[i].Y));
-    }
+    private SceneObject Solid(Vector2[] outline, bool hasTurf = true) =>
+        AsRoad(GroundArt.Land(look, outline, hasTurf)).With(new PolygonCollider { Outline = outline, Surface = WorldPieces.Grip });
 
     private SceneObject Cave(Vector2[] roof)
     {
-        SceneObject backWall = painter.Soil(LandShape.Cliffed(roof, floor), CaveShade);
+        SceneObject backWall = GroundArt.Land(look, LandShape.Cliffed(roof, floor), hasTurf: false);
         backWall.Depth = CaveDepth;
-        return Solid(LandShape.Cliffed(roof, sky)).Holding(backWall);
+        backWall.FindAllInChildren<MeshView>(includeInactive: true).ForEach(soil => soil.Tint = CaveShade);
+        return Solid(LandShape.Cliffed(roof, sky), hasTurf: false).Holding(backWall);
     }
 
     private SceneObject Road(Vector2[] line) => AsRoad(new SceneObject("Road") { Depth = -1 }).With(
-        new LineView { Points = line, Width = RoadWidth, Material = look.Road },
-        new EdgeCollider { Points = line, Radius = RoadWidth / 2, Surface = WorldPieces.Grip });
+        new LineView { Points = line, Width = RunTemplates.RoadWidth, Material = look.Road },
+        new EdgeCollider { Points = line, Radius = RunTemplates.RoadWidth / 2, Surface = WorldPieces.Grip });
 
     private SceneObject Hazard(LevelPlan.Hazard hazard)
     {
@@ -65,7 +58,7 @@ internal sealed class Landscape(LevelPlan plan, MapLook look)
             return danger;
 
         var sunk = new Vector2(0, isPool ? PoolDepth : 0);
-        SceneObject bed = Solid(LandShape.Cliffed([left - sunk, right - sunk], floor));
+        SceneObject bed = Solid(LandShape.Cliffed([left - sunk, right - sunk], floor), hasTurf: false);
         bed.Depth = 0.5f;
         return danger.Holding(bed);
     }
