@@ -14,6 +14,12 @@ public sealed class LevelProofs
     private static readonly string? Chosen = Environment.GetEnvironmentVariable("VELMORA_LEVELS");
     private static readonly string? PictureFolder = Environment.GetEnvironmentVariable("VELMORA_PICTURES");
 
+    static LevelProofs()
+    {
+        if (Chosen is not null)
+            Repository.RefreshLevels();
+    }
+
     public static TheoryData<int> Levels =>
     [
         .. (Chosen?.Split(',') ?? Directory.GetFiles(Path.Combine(Repository.Root, "assets/Levels")).Select(file => Path.GetFileNameWithoutExtension(file)["Level".Length..]))

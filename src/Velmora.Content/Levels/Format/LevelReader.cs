@@ -6,7 +6,7 @@ public sealed class LevelReader
     private const int StarCount = 3;
     private const float CoinSpacing = 2.2f;
     private const float CoinHeight = 1.6f;
-    private const float PitDepth = 7;
+    private const float PitDepth = 4.5f;
     private const float RockWarningDistance = 26;
 
     /// <summary>Level ground added at both ends, so that the widest window never sees the edge of the world.</summary>

@@ -10,7 +10,7 @@ public sealed class LevelFailedPopUp : LevelResultPopUp
     /// <summary>The reason's text is under it, so that they appear together.</summary>
     public Picture failReasonIcon = null!;
 
-    private LevelFailReason failReason;
+    public LevelFailReason FailReason { get; private set; }
 
     protected override IEnumerable<SceneObject> RevealedParts => [.. base.RevealedParts, failReasonIcon];
 
@@ -22,7 +22,7 @@ public sealed class LevelFailedPopUp : LevelResultPopUp
 
     public void SetGameResults(int coin, int distance, bool highScore, LevelFailReason reason)
     {
-        failReason = reason;
+        FailReason = reason;
         Settle(coin, bonus: 0, highScore);
         Run(Reveal());
     }
@@ -51,7 +51,7 @@ public sealed class LevelFailedPopUp : LevelResultPopUp
     private bool LeadsToBetterCar()
     {
         int now = App.Clock.GetUtcNow().ToUnixTimestamp();
-        if (failReason != LevelFailReason.Fuel || now - DataManager.Common.unlockNextCarSuggestionDate <= SuggestionPeriodSeconds)
+        if (FailReason != LevelFailReason.Fuel || now - DataManager.Common.unlockNextCarSuggestionDate <= SuggestionPeriodSeconds)
             return false;
         if (FindInChildren<UnlockNextVehicleSuggestionUI>() is not { isSuggestionActive: true } suggestion)
             return false;
@@ -66,8 +66,8 @@ public sealed class LevelFailedPopUp : LevelResultPopUp
         yield return Wait.Seconds(PauseSeconds);
         yield return Pop(title);
 
-        failReasonIcon.Sprite = "Sprites/" + IconOf(failReason);
-        failReasonText.RefreshText(LocalizationConstants.UI_POPUP_LEVEL_FAILED_REASON + failReason.ToString().ToLowerInvariant());
+        failReasonIcon.Sprite = "Sprites/" + IconOf(FailReason);
+        failReasonText.RefreshText(LocalizationConstants.UI_POPUP_LEVEL_FAILED_REASON + FailReason.ToString().ToLowerInvariant());
         yield return Pop(failReasonIcon);
         yield return Wait.For(Run(RevealEarnings()));
         Run(RevealButtons());

@@ -15,11 +15,7 @@ public sealed class LevelTrial : IDisposable
     {
         this.levelId = levelId;
         var usual = new DriverOptions();
-        Game = GameDriver.InLevel(levelId, options: usual with
-        {
-            StartTime = usual.StartTime.AddSeconds(seed),
-            App = app => app with { AssetFolder = Path.Combine(Repository.Root, "assets") },
-        });
+        Game = GameDriver.InLevel(levelId, options: usual with { StartTime = usual.StartTime.AddSeconds(seed) });
         Plan = LevelTemplates.Read(levelId, GameManager.Instance.mapType);
     }
 

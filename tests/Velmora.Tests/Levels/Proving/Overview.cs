@@ -21,7 +21,7 @@ public static class Overview
         int top = (attempts.Count + 1) * LineHeight + 8;
 
         using var surface = SKSurface.Create(new SKImageInfo(Width, top + rows.Sum(row => Height(row) + 4)));
-        using var typeface = SKTypeface.FromFile(Directory.EnumerateFiles(AppContext.BaseDirectory, "*.ttf", SearchOption.AllDirectories).First());
+        using var typeface = SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "assets/Fonts/OpenSans-ExtraBold.ttf"));
         using var font = new SKFont(typeface, 14);
         using var pen = new SKPaint { IsAntialias = true };
         SKCanvas canvas = surface.Canvas;
