@@ -1,0 +1,109 @@
+namespace Velmora.Tests;
+
+public sealed class LeaderboardTests : IDisposable
+{
+    private readonly SharedBackend backend = new();
+
+    public void Dispose() => backend.Dispose();
+
+    [Fact]
+    public void Two_players_see_each_other_keep_their_names_and_become_friends()
+    {
+        using GameDriver ann = Player();
+        using GameDriver bob = Player();
+        using GameDriver stranger = Player();
+        ann.ReportDistance(812.9f);
+        ann.ReportDistance(100);
+        bob.ReportDistance(300);
+        stranger.ReportDistance(500);
+        OpenBoardsAs(stranger, "Stranger");
+        OpenBoardsAs(ann, "Ann Racer");
+
+        OpenBoardsAs(bob, "Bobby");
+        Assert.True(bob.Shows("at least 6"));
+        bob.EnterName("ANN racer");
+        Assert.True(bob.Shows("name is taken"));
+        bob.EnterName("Bob   Wheels");
+        Assert.Equal(["1. Ann Racer 812", "2. Stranger 500", "3. Bob Wheels 300"], bob.BoardRows());
+        Assert.Equal("Bob Wheels", bob.Stored("PlayerName"));
+
+        foreach ((GameDriver game, string name) in new[] { (ann, "Ann"), (bob, "Bob") })
+        {
+            game.Tap("Friends");
+            game.SignInAs(name);
+        }
+
+        Assert.Equal(["1. Ann Racer 812", "2. Bob Wheels 300"], bob.BoardRows());
+        bob.Tap("ShareRank");
+        Assert.Equal("My Global Rank is 3. Wanna challenge with me?", backend.Sql("SELECT description FROM social_posts"));
+
+        ann.Relaunch();
+        ann.Tap("Leaderboard");
+        ann.Tap("Friends");
+        Assert.Equal(["1. Ann Racer 812", "2. Bob Wheels 300"], ann.BoardRows());
+    }
+
+    [Fact]
+    public void A_player_below_the_top_gets_a_spacer_and_their_own_row_and_no_name_does_harm()
+    {
+        using GameDriver game = Player();
+        backend.AddRacers(40, OnlineSteps.EndlessBoard);
+        backend.Sql("""
+            UPDATE players SET display_name = '<b>' || char(10, 8238, 128663) || printf('%.10000c', 'W') WHERE id = 'R40';
+            UPDATE players SET display_name = '' WHERE id IN ('R39', 'R38');
+            INSERT INTO user_data VALUES ('R39', 'DisplayName', 'Late Name', 1), ('R38', 'DisplayName', 'Private', 0);
+            """);
+        game.ReportDistance(15);
+
+        OpenBoardsAs(game, "Slow Driver");
+        game.Wait(0.5f);
+
+        string[] rows = [.. game.BoardRows()];
+        Assert.Equal([$"1. <b>{new string('W', 22)} 400", "2. Late Name 390", "3. Racer 380"], rows[..3]);
+        Assert.Equal(["25. Racer 16 160", "...", "40. Slow Driver 15"], rows[24..]);
+        Assert.Equal("LearboardItem39", Assert.Single(game.All<LeaderboardItemUI>(), row => row.isMyScore).Object.Name);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_name_change_that_the_backend_cannot_answer_says_offline(bool failsFromTheStart)
+    {
+        if (failsFromTheStart)
+            File.WriteAllText(backend.File, new string('x', 5000));
+        using GameDriver game = Player();
+        if (!failsFromTheStart)
+            backend.Sql("ALTER TABLE players RENAME TO lost");
+
+        OpenBoardsAs(game, "Ann Racer");
+
+        Assert.True(game.Shows("offline"));
+        Assert.False(DataManager.Common.isPlayerNameChanged);
+        game.Tap("Cancel");
+        Assert.Equal(0, game.Count<ChangeNamePopUp>());
+    }
+
+    [Theory]
+    [InlineData("Ann Racer", true)]
+    [InlineData("Racer 1", false)]
+    public void A_name_comes_along_to_another_backend_unless_it_is_taken_there(string name, bool isKept)
+    {
+        Player().Dispose();
+        backend.AddRacers(1, OnlineSteps.EndlessBoard);
+
+        using var game = GameDriver.InGarage(new DriverOptions().On(backend)
+            .WithPreferences(("PlayerName", name), ("CommonData", """{"isPlayerNameChanged":true}""")));
+        game.Step(5);
+
+        Assert.Equal(game.Stored("PlayerName"), backend.Sql($"SELECT display_name FROM players WHERE id = '{PlayFabManager.Instance.PlayFabId}'"));
+        Assert.Equal((isKept, isKept), (game.Stored("PlayerName") == name, DataManager.Common.isPlayerNameChanged));
+    }
+
+    private static void OpenBoardsAs(GameDriver game, string name)
+    {
+        game.Tap("Leaderboard");
+        game.EnterName(name);
+    }
+
+    private GameDriver Player() => GameDriver.InGarage(new DriverOptions().On(backend));
+}
