@@ -7,7 +7,7 @@ internal static class LeaderboardTemplates
 {
     private const float BoardWidth = 720;
     private const float ListWidth = 640;
-    private const float ListHeight = 338;
+    private const float ListHeight = 310;
     private const float RowHeight = 48;
     private const float TabWidth = 312;
     private const float TabHeight = 60;
@@ -27,6 +27,7 @@ internal static class LeaderboardTemplates
 
     private static SceneObject Boards() => Ui.Dialog<LeaderboardPopUp>("ui.popup.leaderboard.title", popUp =>
     [
+        popUp.mapName = Ui.Text("", 26).InCapitals().Translated(""),
         Ui.Frame("Tabs", ListWidth, TabHeight + 12 + ListHeight,
             popUp.worldWidePanel = Panel(popUp, worldWideTone: Tone.Navigate, friendsTone: IdleTab).Named("WorldWidePanel"),
             popUp.friendPanel = Panel(popUp, worldWideTone: IdleTab, friendsTone: Tone.Navigate).Named("FriendPanel")),

@@ -9,6 +9,7 @@ public sealed class GiftTests
     {
         using var backend = new SharedBackend();
         using var game = GameDriver.InGarage(new DriverOptions().On(backend));
+        game.Wait(1);
         int before = Coins;
         backend.Sql("""INSERT INTO user_data (player_id, key, value) SELECT id, 'Bonus', '{"Type":0,"Value":"500"}' FROM players""");
 

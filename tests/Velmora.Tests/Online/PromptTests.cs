@@ -34,10 +34,12 @@ public sealed class PromptTests
         using var game = GameDriver.InGarage(new DriverOptions().WithRemoteSettings($$"""
             { "CrossPromotionInfo": { "title": "Sky Rally", "description": "Fly!", "promoImagePath": "../../nothing", "appStoreUrl": "{{address}}" } }
             """));
+        game.Wait(0.5f);
         foreach (CarInfo _ in CarManager.Instance.carList)
-            game.Find<CarSelectionController>().NextCarClicked();
+            game.Tap("NextCar");
 
         game.Tap("Download");
+        game.Step(2);
 
         Assert.True(game.Shows("Sky Rally") && DataManager.Common.isCrossPromotionShowed);
         Assert.Equal(isOpened ? [address] : [], game.Shell.OpenedAddresses);

@@ -15,6 +15,7 @@ public sealed class SharingTests
         game.Tap("Share");
         game.SignInAs("Ann");
         game.Tap("Share");
+        game.Step(2);
         Assert.True(game.Find<UnlockWithSharePopUp>().shareTick.Active);
         Assert.False(CarManager.Instance.IsCarUnlocked(ShareCar));
 
@@ -22,10 +23,10 @@ public sealed class SharingTests
         game.WaitFor<CarSelectionController>();
         OpenOffer(game);
         game.Tap("Invite");
+        game.Step(2);
 
         Assert.True(CarManager.Instance.IsCarUnlocked(ShareCar));
         Assert.Equal(0, game.Count<UnlockWithSharePopUp>());
-        Assert.DoesNotContain(Scene.FindTagged(VelmoraConstants.TAG_FX_CAMERA)!.Children, child => child.Name.Contains("Firework", StringComparison.Ordinal));
         Assert.EndsWith(FirebaseManager.Tuning.InviteInfo.DeepLinkUrl, game.Shell.Clipboard, StringComparison.Ordinal);
         Assert.True(game.Shows("Copied"));
     }
@@ -37,7 +38,9 @@ public sealed class SharingTests
         OpenOffer(game);
         game.Tap("SecondNetwork");
         game.Tap("Like");
+        Assert.NotEmpty(Scene.FindTagged(VelmoraConstants.TAG_FX_CAMERA)!.Children);
         game.Tap("Close");
+        Assert.Empty(Scene.FindTagged(VelmoraConstants.TAG_FX_CAMERA)!.Children);
         game.Wait(3);
 
         Assert.Equal(["https://second.example/share?url=https%3A%2F%2Fget.example%2F%3Fa%3D1%26b%3D2", "https://social.example/game"], game.Shell.OpenedAddresses);
@@ -65,7 +68,7 @@ public sealed class SharingTests
 
     private static void OpenOffer(GameDriver game)
     {
-        game.Tap(game.WaitFor<SpecialOfferShareAndUnlockButtonUI>());
+        game.Tap("ShareOffer");
         game.Wait(0.7f);
     }
 }

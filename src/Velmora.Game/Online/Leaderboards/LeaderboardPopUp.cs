@@ -8,6 +8,7 @@ public sealed class LeaderboardPopUp : PopUpBase
 {
     public LeaderboardPanel friendPanel = null!;
     public LeaderboardPanel worldWidePanel = null!;
+    public LocalizedUI mapName = null!;
 
     /// <summary>Answers may come after the pop-up has closed; they add rows only while this is set.</summary>
     private bool isReady;
@@ -71,6 +72,7 @@ public sealed class LeaderboardPopUp : PopUpBase
 
     protected override void Init()
     {
+        mapName.RefreshText(LocalizationConstants.UI_MAPSELECTION_TITLE + GameManager.Instance.mapType.ToString().ToLowerInvariant());
         PlayFabManager.Instance.GetLeaderboardScore(Boards.Shown, ShowTop);
         SocialManager.Instance.FriendsSynced += AskFriends;
         if (SocialManager.Instance.IsLoggedIn())
