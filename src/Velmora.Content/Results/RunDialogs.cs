@@ -38,6 +38,6 @@ internal static class RunDialogs
     {
         SceneObject rays = Ui.Picture("Sprites/Results/Rays", 330);
         Animate.Turn(rays, -360, RaysTurnSeconds).Eased(Ease.Linear).Looped().InRealTime();
-        return Ui.Frame("Prize", Ui.LineWidth, 200, rays, Ui.Picture(prize, 250, 180));
+        return Ui.Frame("Prize", Ui.LineWidth, 224, rays, Ui.Picture(prize, 250, 180));
     }
 }

@@ -5,11 +5,12 @@ internal static class Tutorials
 {
     private const float CardWidth = 620;
     private const float ReadSeconds = 1.2f;
-    private const float InkLength = 800;
+    private const float InkLength = 600;
 
     public static SceneObject Starter()
     {
-        SceneObject stroke = Stroke(new TutorialHandUI()).At(-60, -110);
+        // Placed and stretched to bridge the first gap of the first level.
+        SceneObject stroke = Stroke(new TutorialHandUI()).At(136, -146).Scaled(1.3f).Turned(-2.5f);
         return Overlay(0.5f, Card("ui.tutorial.starter", showsHowToGoOn: false), stroke).With(new TutorialStarterPositionAdjuster { objectList = [stroke] });
     }
 
@@ -24,7 +25,7 @@ internal static class Tutorials
         (float x, float y) = (ResultScreens.SideButton.X, ResultScreens.SideButton.Y);
         return Overlay(ReadSeconds,
             Arrow(Direction.Left, 90).At(x + 116, y),
-            Ui.Caption("", 30, 220, lines: 2).At(x + 176, y + 84).Translated("ui.tutorial.leaderboard"));
+            Ui.Caption("", 30, 220, lines: 2).At(x + 172, y - 88).Translated("ui.tutorial.leaderboard"));
     }
 
     private static SceneObject Overlay(float delay, params IEnumerable<SceneObject> parts) => Ui.Group("Tutorial", parts).With(new TutorialUI { delay = delay });
@@ -46,7 +47,7 @@ internal static class Tutorials
     /// <summary>A hand that draws a piece of road from this object's origin.</summary>
     private static SceneObject Stroke(Component motion)
     {
-        Picture road = Ui.Picture("Sprites/Loading/Road", InkLength, 28).At(InkLength / 2, 0).Tinted(Rgba.White.Faded(0.8f));
+        Picture road = Ui.Picture("Sprites/Loading/Road", InkLength, 21).At(InkLength / 2, 0).Tinted(Rgba.White.Faded(0.8f));
         road.Fill = 0;
         SceneObject fingertip = Ui.Picture("Sprites/Tutorial/Pointer", 56).Holding(Ui.Picture("Sprites/Hand", 102, 104).At(39, -46)).With(motion);
         return Ui.Frame("Stroke", 0, 0, road, fingertip).With(new TutorialInkUI { road = road, pointer = fingertip });

@@ -1,0 +1,136 @@
+using System.Globalization;
+using Velmora.Services;
+
+namespace Velmora.Tests;
+
+public sealed class StartUpTests
+{
+    private static int Coins => InventoryManager.Instance.GetInventoryItem(InventoryItemType.Coin);
+
+    [Fact]
+    public void The_first_start_welcomes_the_player_and_later_ones_only_note_the_version()
+    {
+        using var game = GameDriver.InGarage();
+        int welcome = FirebaseManager.Tuning.InitialCoin;
+        Assert.Equal((welcome, 1, null), (Coins, DataManager.Common.sessionCount, DataManager.Common.Version));
+        Assert.Equal("null", game.Events.Single(logged => logged.Name == "AppDownloadSource").Parameters["InstallSource"]);
+
+        game.Relaunch();
+        game.WaitForScene("CarSelection");
+
+        Assert.Equal((welcome, 2, App.Version), (Coins, DataManager.Common.sessionCount, DataManager.Common.Version));
+        Assert.Equal((1, 2), (game.CountEvents("AppDownloadSource"), game.CountEvents("LoadingCompleted")));
+    }
+
+    [Theory]
+    [InlineData("12", 12, true)]
+    [InlineData("0", 1, false)]
+    [InlineData("-3", 1, false)]
+    [InlineData("twelve", 1, false)]
+    public void A_trial_version_hands_over_its_level(string cookie, int level, bool knowsHowToDraw)
+    {
+        using var game = GameDriver.InGarage(new DriverOptions().WithServices(services => services with { Device = services.Device with { InstantAppCookie = cookie } }));
+
+        Assert.Equal((level, knowsHowToDraw), (LevelManager.Instance.GetCurrentLevel(), DataManager.Common.IsTutorialCompleted(TutorialType.Starter)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_silent_cloud_platform_costs_a_few_seconds_behind_a_full_bar(bool answersFirstQuestion)
+    {
+        using var game = new GameDriver(new DriverOptions().WithServices(services => services with { Cloud = new SilentCloud(answersFirstQuestion) }));
+        game.Wait(1.5f);
+        Assert.InRange(game.Find<LoadingUI>().progessImage.Fill, 0.45f, 0.5f);
+        Assert.True(game.Shows("Version: " + App.Version) && game.Shows("PlayerId : " + PlayFabManager.Instance.PlayFabId));
+
+        game.Wait(2);
+        Assert.True(game.Shows("100%"));
+
+        game.WaitUntil(() => Scene.Name == "CarSelection", seconds: 2);
+        Assert.NotEmpty(FirebaseManager.Tuning.CarInfoList);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("{ \"CarInfoList\": [")]
+    [InlineData("{}")]
+    public void Broken_packaged_settings_end_the_start_with_the_name_of_the_file(string? text)
+    {
+        DirectoryInfo assets = Directory.CreateTempSubdirectory("velmora-assets-");
+        try
+        {
+            CopyAssets(assets.FullName);
+            string settings = Path.Combine(assets.FullName, "Json", "Settings.json");
+            File.Delete(settings);
+            if (text is not null)
+                File.WriteAllText(settings, text);
+
+            using var game = new GameDriver(new DriverOptions { App = options => options with { AssetFolder = assets.FullName }, ExpectedErrors = ["Json/Settings.json"] });
+            game.WaitUntil(() => game.App.WantsToQuit, seconds: 1);
+
+            Assert.Contains("assets/Json/Settings.json", game.App.Failure, StringComparison.Ordinal);
+        }
+        finally
+        {
+            assets.Delete(recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData("tr-TR")]
+    [InlineData("de-DE")]
+    public void The_culture_of_the_machine_changes_nothing(string culture)
+    {
+        Assert.Equal(Play(CultureInfo.InvariantCulture), Play(new CultureInfo(culture)));
+
+        static string Play(CultureInfo culture)
+        {
+            CultureInfo before = CultureInfo.CurrentCulture;
+            CultureInfo.CurrentCulture = culture;
+            try
+            {
+                using var game = GameDriver.InGarage(new DriverOptions().WithRemoteSettings("""{ "ScoreBonusFactor": 1.25, "InitialCoin": 12345 }"""));
+                game.App.SetPaused(true);
+                return string.Join('\n', [
+                    FirebaseManager.Tuning.ScoreBonusFactor.ToString(CultureInfo.InvariantCulture),
+                    game.Stored("CommonData"), game.Stored("ActiveCarInfo"), game.Stored("CharacterData"),
+                    .. game.Texts, .. game.Events.Select(logged => logged.Name)]);
+            }
+            finally
+            {
+                CultureInfo.CurrentCulture = before;
+            }
+        }
+    }
+
+    private static void CopyAssets(string target)
+    {
+        string source = Path.Combine(AppContext.BaseDirectory, "assets");
+        foreach (string file in Directory.EnumerateFiles(source, "*", SearchOption.AllDirectories))
+        {
+            string copy = Path.Combine(target, Path.GetRelativePath(source, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+    }
+
+    private sealed class SilentCloud(bool answersFirstQuestion) : ICloudPlatform
+    {
+        public event Action<Uri>? DynamicLinkReceived { add { } remove { } }
+
+        public void CheckDependencies(Action<bool> onAnswered) => App.Current.Post(() => onAnswered(answersFirstQuestion));
+
+        public void FixDependencies(Action<bool> onAnswered) { }
+
+        public void SignInAnonymously(Action<string> onSuccess, Action<ServiceError> onError) { }
+
+        public void SetDefaults(IReadOnlyDictionary<string, string> defaults) { }
+
+        public void Fetch(Action onSuccess, Action<ServiceError> onError) { }
+
+        public void Activate() { }
+
+        public string? GetValue(string key) => null;
+    }
+}

@@ -1,0 +1,114 @@
+using static Velmora.Tests.ResultSteps;
+
+namespace Velmora.Tests;
+
+public sealed class LevelResultTests
+{
+    [Fact]
+    public void Only_new_stars_pay_and_only_this_runs_stars_show()
+    {
+        using var game = GameDriver.InLevel(1, () => FirebaseManager.Tuning.LevelScoreBonus = 10);
+        foreach ((int stars, int bonus) in new[] { (1, 10), (3, 50), (2, 0) })
+        {
+            int before = Coins;
+            LevelCompletePopUp result = game.Win(stars);
+
+            Assert.Equal(before + game.Car.coinCounter + bonus, Coins);
+            Assert.Equal($"{bonus}", result.scoreBonusText.targetLabel.Text);
+            Assert.Equal(stars, result.levelStarUI.starList.Count(star => star.IsActiveInScene && star.LocalScale == Vector2.One));
+            Assert.NotEmpty(Scene.FindTagged("FxCamera")!.Children);
+
+            game.Tap("Restart");
+            Assert.Empty(Scene.FindTagged("FxCamera")!.Children);
+        }
+    }
+
+    [Fact]
+    public void The_endless_mode_is_announced_at_the_first_win_of_its_level()
+    {
+        using var game = GameDriver.InLevel(1, () => GameManager.Instance.GetMapInfo(MapType.Endless).levelRequirement = 1);
+        game.Win(0);
+        game.Tap("Play");
+        Assert.Equal((MapType.Endless, null, "GameScene"), (GameManager.Instance.mapType, GameManager.Instance.selectedLevel, Scene.Name));
+
+        GameManager.Instance.SelectLevel(LevelManager.Instance.GetLevelInfo(1)!);
+        GameManager.LoadScene("GameScene");
+        game.Step(2);
+        game.Win(0);
+        Assert.IsType<LevelCompletePopUp>(PopUpBase.Topmost);
+    }
+
+    [Fact]
+    public void Next_offers_the_daily_bonus_and_a_rating_before_it_leads_on()
+    {
+        using var game = GameDriver.InLevel(1, () => FirebaseManager.Tuning.RateUsInfo = new RateUsInfo { AskPeriod = 1 });
+        game.Win(0);
+
+        game.Tap("Next");
+        Assert.IsType<DailyBonusPopUp>(PopUpBase.Topmost).ClosePopUp();
+        game.SkipDailyBonus();
+        game.Tap("Next");
+        Assert.IsType<RateUsPopUp>(PopUpBase.Topmost).ClosePopUp();
+        game.Tap("Next");
+        Assert.Equal("MapSelection", Scene.Name);
+    }
+
+    [Fact]
+    public void A_share_pays_once_and_is_not_offered_again_within_its_period()
+    {
+        using var game = GameDriver.InLevel(1, () => FirebaseManager.Tuning.LevelScoreBonus = 25);
+        LevelCompletePopUp result = game.Win(1);
+        game.Tap("Share");
+        game.Tap("SignIn");
+        game.WaitUntil(() => game.Count<TextField>() > 0);
+        game.Wait(1);
+        game.Type("Ada");
+        game.Tap("Confirm");
+        game.WaitUntil(() => SocialManager.Instance.IsLoggedIn() && PopUpBase.Topmost == result);
+
+        int before = Coins;
+        result.ShareButtonClicked();
+        result.ShareButtonClicked();
+        game.Wait(1);
+        Assert.Equal((before + 12, 1, false), (Coins, game.CountEvents("FBShareFeed_GetBonus"), result.shareButton.Active));
+
+        DataManager.Common.lastRatedVersion = App.Version;
+        game.Tap("Restart");
+        game.Win(0);
+        Assert.Equal((false, false, true), (result.shareButton.Active, result.rateButton.Active, result.nextButton.Active));
+    }
+
+    [Fact]
+    public void Each_way_to_lose_has_its_own_words_and_picture()
+    {
+        using var game = GameDriver.InLevel(1, () => FirebaseManager.Tuning.AdInfo.AdShowMinValue = int.MaxValue);
+        InventoryManager.Instance.DecreaseInventoryItem(InventoryItemType.Coin, Coins);
+        List<string> shown = [];
+        foreach (LevelFailReason reason in Enum.GetValues<LevelFailReason>())
+        {
+            LevelFailedPopUp result = game.Lose(reason);
+            shown.Add($"{result.failReasonIcon.Sprite!.Path} {result.failReasonText.text.Text}");
+            game.Tap("Restart");
+        }
+
+        Assert.Equal(
+        [
+            "Sprites/CrashIcon You crashed!", "Sprites/FuelIcon Out of fuel!", "Sprites/TimeLimitIcon Out of time!",
+            "Sprites/DrawLimitIcon Out of ink!", "Sprites/Coin Not enough coins!", "Sprites/FlipTargetIcon Not enough flips!",
+        ], shown);
+    }
+
+    [Theory]
+    [InlineData(LevelFailReason.Fuel, 400, "CarSelection")]
+    [InlineData(LevelFailReason.Fuel, 200, "GameScene")]
+    [InlineData(LevelFailReason.Crash, 400, "GameScene")]
+    public void A_rich_player_who_ran_dry_is_shown_a_car_now_and_then(LevelFailReason reason, int secondsSinceLast, string scene)
+    {
+        using var game = GameDriver.InLevel(1, () => InventoryManager.Instance.IncreaseInventoryItem(InventoryItemType.Coin, 100_000));
+        DataManager.Common.unlockNextCarSuggestionDate = game.Clock.GetUtcNow().ToUnixTimestamp() - secondsSinceLast;
+        game.Lose(reason);
+        game.Tap("Restart");
+
+        Assert.Equal((scene, 0), (Scene.Name, game.Count<LevelFailedPopUp>()));
+    }
+}

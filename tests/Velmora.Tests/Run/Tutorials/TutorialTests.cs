@@ -1,0 +1,77 @@
+namespace Velmora.Tests;
+
+public sealed class TutorialTests
+{
+    private static readonly Vector2 OpenSky = new(1000, 560);
+
+    [Fact]
+    public void A_new_player_who_follows_the_hand_gets_over_the_first_gap()
+    {
+        using var game = GameDriver.InLevel(1, () => DataManager.Common.tutorialInfoList.Clear());
+        Assert.True(Holds.IsDrawingHeld && DataManager.Common.IsTutorialCompleted(TutorialType.Starter));
+        SceneObject hand = game.Find<TutorialHandUI>();
+        Vector2 start = game.CarPosition;
+
+        List<Vector2> shown = [];
+        for (int frame = 0; frame < 115; frame++, game.Step())
+            shown.Add(Camera.Main!.CanvasToWorld(hand.Position));
+        Assert.Equal(start, game.CarPosition);
+
+        game.Draw(shown[0], shown[^1], frames: 45);
+        game.WaitUntil(() => game.CarPosition.X > 35 && game.Car.IsInPlay, seconds: 6);
+        Assert.Equal((0, 1), (game.Count<TutorialUI>(), game.CountEvents("TutorialFinished_Starter")));
+    }
+
+    [Theory]
+    [InlineData(TutorialType.Booster)]
+    [InlineData(TutorialType.DrawBlocker)]
+    [InlineData(TutorialType.ClearLines)]
+    public void A_trigger_holds_the_car_until_a_touch_after_the_delay_and_never_again(TutorialType type)
+    {
+        using var game = GameDriver.InLevel(1, () => DataManager.Common.tutorialInfoList.RemoveAll(seen => seen.tutorialType == type));
+        SceneObject[] triggers = [Trigger(4), Trigger(9)];
+        game.WaitFor<TutorialUI>();
+        Vector2 heldAt = game.CarPosition;
+
+        game.TapAt(OpenSky);
+        game.Wait(2);
+        game.Press(Key.Back);
+        game.Tap("Resume");
+        Assert.Equal((heldAt, 1), (game.CarPosition, game.Count<TutorialUI>()));
+
+        game.TapAt(OpenSky);
+        game.DriveTo(12);
+        Assert.Equal((1, true, false), (game.CountEvents($"TutorialStarted_{type}"), triggers[0].IsGone, triggers[1].IsGone));
+
+        SceneObject Trigger(float x) => new SceneObject("Trigger") { LocalPosition = new Vector2(x, 0) }
+            .With(new BoxCollider { Size = new Vector2(1, 20), IsTrigger = true }, new TutorialTrigger { tutorialType = type }).Spawn();
+    }
+
+    [Fact]
+    public void Closing_the_leaderboard_tutorial_leaves_the_finished_run_alone()
+    {
+        using var game = GameDriver.OnMap(MapType.Earth, () => DataManager.Common.tutorialInfoList.RemoveAll(seen => seen.tutorialType == TutorialType.Leaderboard));
+        game.WaitForGo();
+        game.Car.GameOver(isFuelFinished: false);
+        GameOverPopUp panel = game.Revealed<GameOverPopUp>();
+        Assert.Equal(0, game.Count<TutorialUI>());
+
+        panel.SetGameResults(0, 200, false);
+        game.Wait(2);
+        game.TapAt(OpenSky);
+
+        Assert.Equal((1, false, false), (game.CountEvents("TutorialFinished_Leaderboard"), game.Car.isActive, game.Pen.isEnabled));
+    }
+
+    [Fact]
+    public void A_test_group_can_get_the_hand_higher_up()
+    {
+        Assert.Equal(50, HandHeight([new() { Key = "TutorialStarterPosX", Value = "50" }]) - HandHeight([]), tolerance: 0.01);
+
+        static float HandHeight(List<ABTestParameter> tests)
+        {
+            using var game = GameDriver.InLevel(1, () => (DataManager.Common.tutorialInfoList, FirebaseManager.Tuning.ABTestParameters) = ([], tests));
+            return game.Find<TutorialHandUI>().Object.Position.Y;
+        }
+    }
+}
