@@ -28,7 +28,7 @@ public sealed class GameOverPopUp : RunResultPopUp
 
     public void SetGameResults(int coin, int distance, bool highScore)
     {
-        Settle(coin, (int)(FirebaseManager.Tuning.ScoreBonusFactor * distance), highScore);
+        Settle(coin, (int)(FirebaseManager.Tuning.ScoreBonusFactor * Math.Max(distance, 0)), highScore);
         share = new ResultShare(distance, scoreBonus, shareButton);
 
         maxDistanceText.SetScore(distance, animate: true);

@@ -37,7 +37,7 @@ public sealed class TutorialUI : Component
     protected override void Update()
     {
         // While the game is paused, a touch is meant for the pop-up that paused it.
-        if (isTouchEnabled && Input.Touches.Length > 0 && GameTime.Scale > 0)
+        if (isTouchEnabled && (Input.IsDown(0) || Input.IsDown(1)) && GameTime.Scale > 0)
             CloseTutorial();
     }
 
