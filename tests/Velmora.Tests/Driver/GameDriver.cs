@@ -55,7 +55,7 @@ public sealed class GameDriver : IDisposable
     public static GameDriver InGarage(DriverOptions? options = null)
     {
         var game = new GameDriver(options);
-        game.WaitForScene(VelmoraConstants.SCENE_CAR_SELECTION);
+        game.WaitUntil(() => Scene.Find<CarSelectionController>() is { isReady: true });
         return game;
     }
 

@@ -94,7 +94,6 @@ public sealed class PopUpTests
         using var game = GameDriver.InGarage(new DriverOptions { App = options => options with { Version = "1.2.0" } }
             .WithRemoteSettings($$"""{ "MinVersionInfo": { "Android": "{{minimum}}" } }""")
             .WithServices(services => services with { Configuration = services.Configuration with { StorePage = "https://store.example/game" } }));
-        game.Step(2);
         Assert.Equal((1, isOutdated), (game.CountEvents($"UpdateRequired_{isOutdated}"), game.FindButton("Play") is null));
         if (!isOutdated)
             return;
