@@ -11,6 +11,12 @@ public static class RunSteps
 
         public LineDrawController Pen => game.Find<LineDrawController>();
 
+        public int FuelLeft
+        {
+            get => InventoryManager.Instance.GetInventoryItem(InventoryItemType.Fuel);
+            set => InventoryManager.Instance.IncreaseInventoryItem(InventoryItemType.Fuel, value - game.FuelLeft);
+        }
+
         /// <summary>A player who has seen every tutorial, at "Ready" in this level.</summary>
         /// <param name="prepare">Runs once the managers are ready, before the run: to change the settings, the records or the car.</param>
         public static GameDriver InLevel(int levelId, Action? prepare = null, DriverOptions? options = null) =>
@@ -22,6 +28,14 @@ public static class RunSteps
 
         /// <summary>Waits for the ribbon to let the car go.</summary>
         public void WaitForGo() => game.WaitUntil(() => game.Car.IsInPlay, 10);
+
+        /// <summary>Waits for the level to be lost, and for the pop-up to give this reason.</summary>
+        public void LoseWith(string reason)
+        {
+            LevelFailedPopUp result = game.DriveUntil<LevelFailedPopUp>();
+            game.WaitUntil(() => result.failReasonText.text.IsRunning, 5);
+            Assert.Equal(reason, result.failReasonText.text.Text);
+        }
 
         /// <summary>Draws nothing until the car has got this far.</summary>
         public void DriveTo(float x) => game.WaitUntil(() => game.CarPosition.X >= x, 120);

@@ -18,7 +18,10 @@ public static class PickUpMotion
     public static void FlyTo(SceneObject item, SceneObject counter, Action arrived, SceneObject? magnet = null)
     {
         Animate.Scale(item, item.LocalScale / 2, ShrinkSeconds);
-        Animate.Move(item, magnet?.Position + MagnetLead ?? counter.Position + CounterLead, FirstLegSeconds)
-            .Then(() => Animate.Move(item, counter.Position + LastLegLead, LastLegSeconds).Then(arrived));
+        Animate.Move(item, magnet?.Position + MagnetLead ?? Behind(counter) + CounterLead, FirstLegSeconds)
+            .Then(() => Animate.Move(item, Behind(counter) + LastLegLead, LastLegSeconds).Then(arrived));
     }
+
+    /// <summary>Counters are on the canvas, and pick-ups fly through the world.</summary>
+    private static Vector2 Behind(SceneObject counter) => CameraManager.Instance.MainCamera.CanvasToWorld(counter.Position);
 }

@@ -232,7 +232,7 @@ public sealed class CarController : InventorySubscriber
 
     protected override void Update()
     {
-        if (fallWatch.IsLost(carRigidbody.Velocity))
+        if (fallWatch.IsLost(this))
             AskWatchAndContinue(false);
     }
 

@@ -3,19 +3,19 @@ namespace Velmora.Game;
 /// <summary>Notices a car that has dropped off the course and will never meet anything to crash into.</summary>
 internal sealed class FallWatch
 {
-    private const float LostAfterSeconds = 3;
+    /// <summary>A free fall of over two screens, which leaves time enough to draw a catch.</summary>
+    private const float LostBelow = 55;
 
-    /// <summary>Only a fall gets this fast, and this steep: no slope that the car can drive down does.</summary>
-    private const float PlummetSpeed = 8;
-    private const float PlummetSteepness = 1.2f;
-
-    private float seconds;
+    private float peak = float.MinValue;
 
     /// <summary>To be asked once a frame.</summary>
-    public bool IsLost(Vector2 velocity)
+    public bool IsLost(CarController car)
     {
-        bool isPlummeting = -velocity.Y > Math.Max(PlummetSpeed, Math.Abs(velocity.X) * PlummetSteepness);
-        seconds = isPlummeting ? seconds + GameTime.Delta : 0;
-        return seconds > LostAfterSeconds;
+        float height = car.Object.Position.Y;
+        if (car.carRigidbody.Velocity.Y >= 0 || IsOnRoad(car.backWheelRigidody) || IsOnRoad(car.frontWheelRigidody))
+            peak = height;
+        return height < peak - LostBelow;
     }
+
+    private static bool IsOnRoad(Body wheel) => wheel.Require<Collider>().IsTouchingLayer(VelmoraConstants.LAYER_ROAD);
 }
