@@ -120,6 +120,7 @@ public sealed class StartRally : Component
     private void RestoreCourse()
     {
         obstacleGenerator.Alive()?.ResetObstacles();
+        Scene.Find<EndlessPlatformController>()?.ResetPosition();
         LevelCourse.RestoreAll();
         Scene.FindAll<Kelvane2D.Kelvane>().ForEach(terrain => terrain.RestartTerrain());
         Scene.FindAll<GameFinishController>().ForEach(finish => finish.ResetFinishController());
