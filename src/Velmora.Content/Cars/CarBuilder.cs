@@ -10,6 +10,9 @@ internal static class CarBuilder
     /// <summary>Weight carried this low keeps the nose down under full throttle.</summary>
     private const float CentreOfMassHeight = 1.05f;
     private const float TumbleDamping = 0.3f;
+
+    /// <summary>A shorter car pitches more over every bump, and is damped more to make up for it.</summary>
+    private const float SteadyWheelbase = 3;
     private const float LeastGroundClearance = 0.6f;
 
     private const float BodyDepth = -5;
@@ -35,7 +38,7 @@ internal static class CarBuilder
         {
             Mass = BodyMass,
             CentreOfMass = new Vector2((design.Back.X + design.Front.X) / 2, CentreOfMassHeight - CarDesign.RideHeight),
-            AngularDamping = TumbleDamping,
+            AngularDamping = TumbleDamping + Math.Max(SteadyWheelbase - (design.Front.X - design.Back.X), 0),
         });
 
         car.Holding(
@@ -83,10 +86,13 @@ internal static class CarBuilder
         float floor = Math.Max(Math.Min(back.Radius, front.Radius), LeastGroundClearance) - CarDesign.RideHeight;
         float deck = design.Seat.Y + 0.55f;
         (float tail, float nose) = (back.X - 0.7f * back.Radius, front.X + 0.7f * front.Radius);
+
+        // A tall hull tapers, or a car that has reared up would stand on its tail for ever.
+        float taper = 0.2f + 1.5f * Math.Max(deck - 0.65f, 0);
         return new PolygonCollider
         {
             Surface = Skid,
-            Outline = [new(back.X, floor), new(front.X, floor), new(nose, floor + 0.3f), new(nose - 0.2f, deck), new(tail + 0.2f, deck), new(tail, floor + 0.3f)],
+            Outline = [new(back.X, floor), new(front.X, floor), new(nose, floor + 0.3f), new(nose - taper, deck), new(tail + taper, deck), new(tail, floor + 0.3f)],
         };
     }
 

@@ -7,9 +7,9 @@ internal static class DriverPartBuilder
     private const float LimbMass = 0.1f;
     private const float AccessoryMass = 0.02f;
 
-    // Spins, in degrees a second, that only a really hard knock gives.
-    private const float LimbTearSpin = 2500;
-    private const float AccessoryTearSpin = 1500;
+    // In degrees a second. A dead stop from top speed, as a tutorial makes, spins a limb by 800; one from 21 units a second tears it.
+    private const float LimbTearSpin = 950;
+    private const float AccessoryTearSpin = 1600;
 
     private const float ArmDepth = -0.3f;
     private const float LowerLimbDepth = -0.01f;
@@ -32,20 +32,20 @@ internal static class DriverPartBuilder
     }
 
     private static SceneObject Head(string art) => Limb("head", art, DriverPose.Skull, radius: 0.42f)
-        .Hinged(CharacterConnectionType.Neck, new HingeJoint { Limits = (-28, 28), Stiffness = 0.05f })
+        .Hinged(CharacterConnectionType.Neck, new HingeJoint { Limits = (-20, 22), SpringFrequency = 2.3f })
         .With(Holder(CharacterConnectionType.HeadBack), Holder(CharacterConnectionType.GlassesRight), Voice());
 
     private static SceneObject Torso(string art)
     {
         SceneObject torso = Limb("torso", art + "Torso", new Vector2(0, 0.45f), radius: 0.3f)
-            .Hinged(CharacterConnectionType.Body, new HingeJoint { Limits = (-24, 8), Stiffness = 0.35f })
+            .Hinged(CharacterConnectionType.Body, new HingeJoint { Limits = (-14, 8), SpringFrequency = 4.8f })
             .With(Holder(CharacterConnectionType.Neck), Holder(CharacterConnectionType.Hips));
 
         SceneObject upperArm = Limb("arm_right_up", art + "UpperArm", DriverPose.UpperArm / 2, radius: 0.14f);
         SceneObject forearm = Limb("arm_right_down", art + "Forearm", DriverPose.Forearm / 2, radius: 0.14f);
         Hang(upperArm, torso, DriverPose.Shoulder, ArmDepth, new HingeJoint());
         Hang(forearm, upperArm, DriverPose.UpperArm, LowerLimbDepth, new HingeJoint { Limits = (-50, 75) });
-        upperArm.Tearing(LimbTearSpin);
+        forearm.Tearing(LimbTearSpin);
         forearm.Hinged(CharacterConnectionType.RightHand, new HingeJoint { Anchor = DriverPose.Forearm });
 
         return torso.Holding(
@@ -56,9 +56,9 @@ internal static class DriverPartBuilder
     private static SceneObject Legs(string art)
     {
         SceneObject thigh = Limb("leg_right_up", art + "Thigh", DriverPose.Thigh / 2, radius: 0.16f)
-            .Hinged(CharacterConnectionType.Hips, new HingeJoint { Limits = (-6, 34), Stiffness = 0.25f });
+            .Hinged(CharacterConnectionType.Hips, new HingeJoint { Limits = (0, 34) });
         SceneObject shin = Limb("leg_right_down", art + "Shin", DriverPose.Shin / 2, radius: 0.16f);
-        Hang(shin, thigh, DriverPose.Thigh, LowerLimbDepth, new HingeJoint { Limits = (-12, 40), Stiffness = 0.06f });
+        Hang(shin, thigh, DriverPose.Thigh, LowerLimbDepth, new HingeJoint { Limits = (0, 45) });
         shin.Tearing(LimbTearSpin);
 
         return new SceneObject("legs").Holding(thigh, FarLimb("leg_left_up", art + "Thigh", Vector2.Zero), FarLimb("leg_left_down", art + "Shin", DriverPose.Thigh));
@@ -66,15 +66,15 @@ internal static class DriverPartBuilder
 
     /// <summary>It has no collider: a tall hat must not make a low roof any harder to pass.</summary>
     private static SceneObject Accessory(string name, string art, CharacterConnectionType connection, float wobble) => new SceneObject(name)
-        .With(new SpriteView(art), new Body { Mass = AccessoryMass, CentreOfMass = new Vector2(0, 0.15f), Inertia = AccessoryMass / 10 })
-        .Hinged(connection, new HingeJoint { Limits = (-wobble, wobble), Stiffness = 0.01f })
+        .With(new SpriteView(art), new Body { Mass = AccessoryMass, CentreOfMass = new Vector2(0, 0.15f), Inertia = AccessoryMass / 4 })
+        .Hinged(connection, new HingeJoint { Limits = (-wobble, wobble), SpringFrequency = 3 })
         .Tearing(AccessoryTearSpin);
 
     /// <summary>More inertia than its shape would give it keeps the chain of hinges steady.</summary>
     private static SceneObject Limb(string name, string art, Vector2 centre, float radius) =>
         new SceneObject(name) { Tag = VelmoraConstants.TAG_CHARACTER, Layer = VelmoraConstants.LAYER_CAR }.With(
             new SpriteView(art),
-            new Body { Mass = LimbMass, Inertia = LimbMass / 12 },
+            new Body { Mass = LimbMass, Inertia = LimbMass / 4 },
             new CircleCollider { Offset = centre, Radius = radius });
 
     private static SceneObject FarLimb(string name, string art, Vector2 joint) =>

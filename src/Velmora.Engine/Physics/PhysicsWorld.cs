@@ -63,6 +63,7 @@ internal sealed class PhysicsWorld
                 body.BeforeStep(left);
 
             Native.Step(StepSeconds, ref iterations);
+            Native.ClearForces();
 
             if (left == 1 || Contacts.HasNews)
                 PoseObjects();

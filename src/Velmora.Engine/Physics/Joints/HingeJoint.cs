@@ -5,8 +5,7 @@ namespace Velmora.Engine;
 /// <summary>A pin that two bodies turn about.</summary>
 public sealed class HingeJoint : Joint
 {
-    /// <summary>The share of its angle that a stiff hinge closes in a second, at most.</summary>
-    private const float ReturnRate = 14;
+    private const float SpringDampingRatio = 0.45f;
 
     /// <summary>How far this body may turn against the other, in degrees from the angle between them when the joint took hold.</summary>
     public (float Min, float Max)? Limits { get; set => Change(ref field, value); }
@@ -14,22 +13,25 @@ public sealed class HingeJoint : Joint
     /// <summary>The torque it takes to turn the hinge at all, which keeps a limb from flailing.</summary>
     public float Friction { get; set => Change(ref field, value); }
 
-    /// <summary>The torque for each degree it is turned, with which it draws back to the angle it took hold at.</summary>
-    public float Stiffness { get; set => Change(ref field, value); }
+    /// <summary>In hertz, how fast this body by itself would sway back to the angle it took hold at. 0 is no spring; keep it under 5.</summary>
+    public float SpringFrequency { get; set; }
 
-    /// <summary>The spring is a motor aimed at the rest angle: unlike a plain torque, that stays steady on the lightest bodies.</summary>
     protected internal override void Update()
     {
-        if (Stiffness == 0 || Native is not RevoluteJoint joint)
+        if (SpringFrequency == 0 || Native is not RevoluteJoint joint)
             return;
 
-        joint.MotorSpeed = -joint.JointAngle * ReturnRate;
-        joint.MaxMotorTorque = Friction + Stiffness * Math.Abs(float.RadiansToDegrees(joint.JointAngle));
+        NativeBody own = joint.BodyB;
+        float inertiaAboutPin = own.Inertia + own.Mass * ((joint.LocalAnchorB - own.LocalCenter).LengthSquared() - own.LocalCenter.LengthSquared());
+        float rate = MathF.Tau * SpringFrequency;
+        float twist = -inertiaAboutPin * rate * (rate * joint.JointAngle + 2 * SpringDampingRatio * joint.JointSpeed);
+        Require<Body>().AddTorque(twist);
+        Connected!.AddTorque(-twist);
     }
 
     private protected override NativeJoint Build(NativeBody own, NativeBody other, NativeVector anchor, NativeVector otherAnchor)
     {
-        var joint = new RevoluteJoint(other, own, otherAnchor, anchor, false) { MotorEnabled = Friction > 0 || Stiffness > 0, MaxMotorTorque = Friction };
+        var joint = new RevoluteJoint(other, own, otherAnchor, anchor, false) { MotorEnabled = Friction > 0, MaxMotorTorque = Friction };
         if (Limits is var (min, max))
         {
             joint.SetLimits(float.DegreesToRadians(min), float.DegreesToRadians(max));
