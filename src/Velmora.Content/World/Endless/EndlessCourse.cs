@@ -19,12 +19,13 @@ internal static class EndlessCourse
     {
         var look = MapLook.Of(MapType.Endless);
         var platforms = Enumerable.Range(0, Platforms).Select(number => Platform(look, number)).ToList();
+        var ground = new SceneObject("Platforms").Holding(platforms.Select(platform => platform.Object)).Add(new EndlessPlatformController { platformList = platforms });
         var coins = new SceneObject("CoinGenerator").Add(new CoinGenerator());
         var blades = new SceneObject("DangerousItemGenerator").Add(new DangerousItemGenerator());
         return new SceneObject("Course").Holding(
             new SceneObject("Flags") { LocalPosition = new Vector2(0, DeckHeight) }.With(new CourseFlags { photoFinish = WorldPieces.PhotoFinish }),
-            new SceneObject("Platforms").With(new EndlessPlatformController { platformList = platforms }).Holding(platforms.Select(platform => platform.Object)),
-            new SceneObject("ObstacleGenerator").With(new ObstacleGenerator { coinGenerator = coins, dangerousItemGenerator = blades }),
+            ground,
+            new SceneObject("ObstacleGenerator").With(new ObstacleGenerator { coinGenerator = coins, dangerousItemGenerator = blades, platformController = ground }),
             coins,
             blades);
     }

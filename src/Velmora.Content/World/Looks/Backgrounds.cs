@@ -4,6 +4,7 @@ namespace Velmora.Content;
 public static class Backgrounds
 {
     private const float SkyDepth = 100;
+    private const float VeilOpacity = 0.5f;
     private const float CloudDrift = -0.25f;
 
     /// <summary>The background of a map; the <see cref="Backdrop"/> on its root is the sky.</summary>
@@ -14,7 +15,13 @@ public static class Backgrounds
         var sun = new SceneObject("Sun") { Depth = isNight ? -15 : -5, LocalPosition = new Vector2(11.5f, 6.2f) }
             .With(new ParallaxLayer(look.Sprite("Sun")) { Repeats = false });
 
-        return new SceneObject($"{map}Background") { Depth = SkyDepth }.With(new Backdrop { Sprite = look.Sprite("Sky") }).Holding(
+        var background = new SceneObject($"{map}Background") { Depth = SkyDepth }.With(new Backdrop { Sprite = look.Sprite("Sky") });
+
+        // Earth's sky gets tinted. A veil of the plain sky turns what would be a lurid colour into a time of day.
+        if (map == MapType.Earth)
+            background.Holding(new SceneObject("Veil") { Depth = -1 }.With(new Backdrop { Sprite = look.Sprite("Sky"), Tint = Rgba.White.Faded(VeilOpacity) }));
+
+        return background.Holding(
             sun,
             Layer(look, "Clouds", depth: -10, speed: isNight ? 0.01f : 0.03f, maxRise: 0.6f, drift: isNight ? 0 : CloudDrift),
             Layer(look, "Far", depth: -20, speed: 0.07f, maxRise: 1.2f),

@@ -41,7 +41,7 @@ public sealed class MapLook
     {
         MapType.Earth => new(map, road: 0x5b5f7e, marking: 0xffe45c, ["Oak", "Pine"], ["Bush", "Flowers", "Fence"]),
         MapType.Mars => new(map, road: 0xdfe6f5, marking: 0x1fb6d9, ["Plant", "Beacon"], ["Crystals", "Boulder"]),
-        MapType.StoneAge => new(map, road: 0x8a5632, marking: 0xfff3d6, ["Palm", "Menhir"], ["Fern", "Ribs", "Nest"]),
+        MapType.StoneAge => new(map, road: 0xb5482a, marking: 0xfff3d6, ["Palm", "Menhir"], ["Fern", "Ribs", "Nest"]),
         _ => new(map, road: 0x3fe0e8, marking: 0xffffff, ["Lamp"], ["Barrier", "Crates"]),
     };
 

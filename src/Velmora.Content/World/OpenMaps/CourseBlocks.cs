@@ -16,11 +16,12 @@ internal sealed class CourseBlocks(MapLook look, float gapScale)
     private const float PitDepth = 6.5f;
     private const float WallLean = 0.8f;
     private const float SpikeSpacing = 2;
-    private const float SpikeHeight = 1.1f;
+    private const float SpikeHeight = 1.3f;
     private const float CoinSpacing = 2.2f;
     private const float WaterLevel = -2;
 
-    public CustomBlock StartingStraight() => Shaped(null, [], () => WorldPieces.Picture("Sprites/World/StartSign", new Vector2(OpenCourse.RunUp + 9, 0), depth: 5));
+    public static CustomBlock StartingStraight() =>
+        Shaped(null, [], () => WorldPieces.Picture("Sprites/World/StartSign", new Vector2(OpenCourse.RunUp + 9, 0), depth: 5));
 
     public CustomBlock Ravine(float width)
     {
@@ -51,7 +52,7 @@ internal sealed class CourseBlocks(MapLook look, float gapScale)
     {
         const float Ramp = 8;
         var (left, right) = Around(width);
-        return Obstacle(left - Ramp, [], () => Spikes(left, right, 0), () => CoinArc(left - Ramp, right + Ramp, rise: 3.4f));
+        return Obstacle(left - Ramp, [], () => Spikes(left, right, 0), () => CoinArc(left - Ramp, right + Ramp, rise: 3.6f));
     }
 
     /// <summary>A wall with spikes at its foot, and a slope down behind it.</summary>
@@ -68,23 +69,23 @@ internal sealed class CourseBlocks(MapLook look, float gapScale)
     }
 
     /// <summary>Rolling humps on top of the hills, of any height between two saved shapes.</summary>
-    public CustomBlock Hump()
+    public static CustomBlock Hump()
     {
-        static Vector2[] Humps(float height) => [new(8, 0), new(18, height), new(27, height / 4), new(36, height), new(46, 0)];
-
-        var block = Shaped(null, Humps(0.6f));
-        (block.type, block.blend_curve, block.use_states) = (CustomBlock.InsertType.addition, new BlendCurve(Vector2.One), true);
+        var block = Blank(CustomBlock.InsertType.addition);
+        (block.blend_curve, block.use_states) = (new BlendCurve(Vector2.One), true);
+        Spline.Wave(block, Width, [0, 0.5f, 0.2f, 0.5f, 0]);
         block.fix_state(0);
-        Spline.Trace(block, Outline(Humps(1.6f)));
+        Spline.Wave(block, Width, [0, 1.4f, 0.3f, 1.4f, 0]);
         block.fix_state(1);
         return block;
     }
 
     /// <summary>A wide, shallow dip that the hills ease into and out of.</summary>
-    public CustomBlock Hollow()
+    public static CustomBlock Hollow()
     {
-        var block = Shaped(null, [new(6, 0), new(19, -3), new(27, -3), new(42, 0)]);
-        (block.type, block.blend_curve) = (CustomBlock.InsertType.blend, new BlendCurve(new(0, 0), new(0.45f, 1), new(1, 0)));
+        var block = Blank(CustomBlock.InsertType.blend);
+        block.blend_curve = new BlendCurve(new(0, 0), new(0.5f, 0.6f), new(1, 0));
+        Spline.Wave(block, Width, [0, -3, -4, -3, 0]);
         return block;
     }
 
@@ -93,12 +94,14 @@ internal sealed class CourseBlocks(MapLook look, float gapScale)
     private static Vector2[] Pit(float left, float right, float leftRim = 0, float rightRim = 0) =>
         [new(left, leftRim), new(left + WallLean, -PitDepth), new(right - WallLean, -PitDepth), new(right, rightRim)];
 
-    private static Vector2[] Outline(Vector2[] corners) => [Vector2.Zero, .. corners, new(Width, 0)];
+    private static CustomBlock Blank(CustomBlock.InsertType type) =>
+        new SceneObject("CustomBlock").Add(new CustomBlock { type = type, segments = 16, override_height = false });
 
     private static CustomBlock Shaped(string? tag, Vector2[] corners, params Func<SceneObject>[] objects)
     {
-        var block = new SceneObject("CustomBlock") { Tag = tag }.Add(new CustomBlock { segments = 6, override_height = false, objects = objects });
-        Spline.Trace(block, Outline(corners));
+        var block = Blank(CustomBlock.InsertType.insert);
+        (block.Object.Tag, block.segments, block.objects) = (tag, 6, objects);
+        Spline.Trace(block, [Vector2.Zero, .. corners, new(Width, 0)]);
         return block;
     }
 

@@ -9,9 +9,6 @@ internal sealed class CourseScatter(MapLook look, int seed)
 
     private const int CoinValue = 2;
 
-    /// <summary>Blocks from can to can in each stage. Cans stand on seams, where the ground is always safe.</summary>
-    private static readonly int[] BlocksBetweenCans = [5, 6, 7, 8];
-
     public static SceneObject Coin(Vector2 at = default)
     {
         var coin = PickUpTemplates.Coin(CoinValue);
@@ -24,12 +21,13 @@ internal sealed class CourseScatter(MapLook look, int seed)
         Props("tall props", look.TallProps, spacing: 8, stream: 10, standsUpright: true),
         Props("low props", look.LowProps, spacing: 5, stream: 20, standsUpright: false),
         Coins(),
-        Fuel(stage: 0),
+        Fuel(blocksApart: 5),
         OnSeams("revive points", 1, () => WorldPieces.RevivePoint(), WorldPieces.ReviveHeight),
     ];
 
-    public ItemGenerator Fuel(int stage) => OnSeams("fuel", BlocksBetweenCans[stage], () => PickUpTemplates.Fuel(), PickUpHeight);
+    public static ItemGenerator Fuel(int blocksApart) => OnSeams("fuel", blocksApart, PickUpTemplates.Fuel, PickUpHeight);
 
+    /// <summary>Where two blocks meet the ground is always level and safe.</summary>
     private static ItemGenerator OnSeams(string name, int blocksApart, Func<SceneObject> template, float height) => new(name, new ItemSet
     {
         items = [new() { prefab = template }],

@@ -3,7 +3,7 @@ using Kelvane2D;
 namespace Velmora.Content;
 
 /// <summary>How an open course hardens with distance: wider and more frequent obstacles, rougher hills, scarcer fuel.</summary>
-internal sealed class CourseScript(MapRecipe recipe, CourseBlocks blocks, CourseScatter scatter)
+internal sealed class CourseScript(MapRecipe recipe, CourseBlocks blocks)
 {
     // Block indices; a block is 50 m.
     private const int FirstObstacle = 3;
@@ -17,7 +17,7 @@ internal sealed class CourseScript(MapRecipe recipe, CourseBlocks blocks, Course
         CustomBlock[] easy = [blocks.Ravine(13), blocks.Pool(16), blocks.SpikeBed(4), blocks.Cliff(3.5f)];
         CustomBlock[] medium = [blocks.Ravine(19), blocks.Pool(23), blocks.SpikeBed(10), blocks.Cliff(5), blocks.SteppingStone(25)];
         CustomBlock[] hard = [blocks.Ravine(26), blocks.Pool(28), blocks.SpikeBed(16), blocks.Cliff(6.5f), blocks.SteppingStone(28)];
-        CustomBlock[] harmless = [blocks.Hump(), blocks.Hollow()];
+        CustomBlock[] harmless = [CourseBlocks.Hump(), CourseBlocks.Hollow()];
         return
         [
             EveryThird(FirstObstacle + 2, int.MaxValue, 1, harmless),
@@ -29,11 +29,14 @@ internal sealed class CourseScript(MapRecipe recipe, CourseBlocks blocks, Course
             EveryThird(ThirdStage + 2, int.MaxValue, 0.85f, [.. medium, .. hard]),
             EveryThird(LastStage + 1, int.MaxValue, 0.5f, hard),
             At(FirstObstacle, new InsertBlockAction { block = easy[0] }),
-            Harden(SecondStage, stage: 1),
-            Harden(ThirdStage, stage: 2),
-            Harden(LastStage, stage: 3),
+            RougherHills(SecondStage),
+            RougherHills(ThirdStage),
+            RougherHills(LastStage),
+            ScarcerFuel(12, blocksApart: 6),
+            ScarcerFuel(42, blocksApart: 7),
+            ScarcerFuel(56, blocksApart: 8),
             new() { type = IndexEvent.EType.repeat, actions = [new KeepFlagsClearAction(flags)] },
-            At(1, new InsertBlockAction { block = blocks.StartingStraight() }),
+            At(1, new InsertBlockAction { block = CourseBlocks.StartingStraight() }),
         ];
     }
 
@@ -54,13 +57,16 @@ internal sealed class CourseScript(MapRecipe recipe, CourseBlocks blocks, Course
         };
     }
 
-    private IndexEvent Harden(int index, int stage) => At(
-        index,
-        new ModifyNoiseSampleAction
-        {
-            data = [.. recipe.Roughening.Select((more, octave) => new SampleModifyData { index = octave, amplitude = more })],
-            iterations = 2,
-        },
-        new RemoveItemAction { item = scatter.Fuel(stage - 1) },
-        new AddItemAction { item = scatter.Fuel(stage) });
+    private IndexEvent RougherHills(int index) => At(index, new ModifyNoiseSampleAction
+    {
+        data = [.. recipe.Roughening.Select((more, octave) => new SampleModifyData { index = octave, amplitude = more })],
+        iterations = 2,
+    });
+
+    /// <summary>The index must be a multiple of the new spacing, or the change itself would leave a longer gap.</summary>
+    private static IndexEvent ScarcerFuel(int index, int blocksApart)
+    {
+        var fuel = CourseScatter.Fuel(blocksApart);
+        return At(index, new RemoveItemAction { item = fuel }, new AddItemAction { item = fuel });
+    }
 }

@@ -30,7 +30,6 @@ internal static class OpenCourse
         };
 
         var flags = new SceneObject("Flags").Add(new CourseFlags { photoFinish = WorldPieces.PhotoFinish });
-        var scatter = new CourseScatter(look, recipe.Seed);
 
         // The root block gets no items, so it lies out of sight; block 1 is the starting straight.
         var origin = new Vector2(-BlockWidth - RunUp, -Noise.value_at(BlockWidth, hills.samples, 0));
@@ -44,9 +43,9 @@ internal static class OpenCourse
             agent = camera,
             noise_list = hills,
             mesh_structure = Layers(look),
-            item_generators = scatter.AtStart(),
+            item_generators = new CourseScatter(look, recipe.Seed).AtStart(),
             generation_scripts = [flags],
-            actions = new CourseScript(recipe, new CourseBlocks(look, recipe.GapScale), scatter).Events(flags),
+            actions = new CourseScript(recipe, new CourseBlocks(look, recipe.GapScale)).Events(flags),
         });
         return new SceneObject("Course").Holding(flags, terrain);
     }

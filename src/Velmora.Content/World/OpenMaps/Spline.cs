@@ -26,6 +26,13 @@ internal static class Spline
         Load(block, controls);
     }
 
+    /// <summary>Eases through evenly spaced heights. Its samples are evenly spaced too, which a blend curve relies on.</summary>
+    public static void Wave(CustomBlock block, float width, float[] heights)
+    {
+        int last = 3 * (heights.Length - 1);
+        Load(block, [.. Enumerable.Range(0, last + 1).Select(i => new Vector2(width * i / last, heights[(i + 1) / 3]))]);
+    }
+
     private static void AddStraight(List<Vector2> controls, Vector2 to) =>
         controls.AddRange([Vector2.Lerp(controls[^1], to, 1 / 3f), Vector2.Lerp(controls[^1], to, 2 / 3f), to]);
 

@@ -19,6 +19,7 @@ public sealed class ObstacleGenerator : Component
 
     public DangerousItemGenerator? dangerousItemGenerator;
     public CoinGenerator? coinGenerator;
+    public EndlessPlatformController? platformController;
     public int obstacleCount = 10;
     public int minObstacleCount = 10;
 
@@ -38,6 +39,7 @@ public sealed class ObstacleGenerator : Component
             return;
 
         DestroyAllObstacles();
+        platformController?.ResetPosition();
         dangerousItemIndex = lastObstacleIndex = 0;
         prevObstaclePos = Vector2.Zero;
         BeginCourse();

@@ -33,11 +33,11 @@ public sealed class ItemScatterTests
     }
 
     [Fact]
-    public void Rules_that_cannot_place_anything_neither_hang_nor_throw()
+    public void Empty_zones_lists_and_grids_neither_hang_nor_throw()
     {
         using var rig = new TerrainRig(terrain => terrain.item_generators =
         [
-            TerrainRig.Rule("Nothing", 5, set => set.masking = true),
+            TerrainRig.Rule("Masked", 5, set => set.masking = true),
             TerrainRig.Rule("Nothing", 5, set => set.items = []),
             TerrainRig.Rule("Nothing", 5, set => set.items = [new()]),
             TerrainRig.Rule("Nothing", 0),

@@ -48,7 +48,7 @@ internal sealed class TerrainRig : IDisposable
     }
 
     public IEnumerable<SceneObject> Items(string name) =>
-        Terrain.Object.Branch().Where(item => item.Name == name).OrderBy(item => item.Position.X);
+        Terrain.Object.Branch(includeInactive: true).Where(item => item.Name == name).OrderBy(item => item.Position.X);
 
     public float[] ItemPlaces(string name) => [.. Items(name).Select(item => MathF.Round(item.Position.X, 3))];
 
