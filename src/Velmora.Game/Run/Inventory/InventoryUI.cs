@@ -1,7 +1,7 @@
 namespace Velmora.Game;
 
 /// <summary>Shows one counter. It follows a second late, so that the number changes as the flying coins arrive.</summary>
-public class InventoryUI : SubscriberBase, IInventorySubscriber
+public class InventoryUI : InventorySubscriber
 {
     private const float DelaySeconds = 1;
 
@@ -23,19 +23,7 @@ public class InventoryUI : SubscriberBase, IInventorySubscriber
         RefreshUI();
     }
 
-    public override void Subscribe()
-    {
-        if (InventoryManager.IsManagerActive())
-            InventoryManager.Instance.AddDelegate(this);
-    }
-
-    public override void CancelSubscribe()
-    {
-        if (InventoryManager.IsManagerActive())
-            InventoryManager.Instance.RemoveDelegate(this);
-    }
-
-    public virtual void InventoryRefreshed(InventoryItemType type, int value, int oldValue)
+    public override void InventoryRefreshed(InventoryItemType type, int value, int oldValue)
     {
         if (type == itemType)
             Run(RefreshLater(value, hasRisen: value > oldValue));
