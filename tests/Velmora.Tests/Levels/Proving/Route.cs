@@ -36,7 +36,9 @@ public sealed record Route(Route.Move[] Moves)
     {
         foreach (var (index, move) in Moves.Index())
         {
-            while (game.CarPosition.X < move.When)
+            while (game.CarPosition.X < (move.When ?? move.Line![0].X - UsualLead))
+                yield return null;
+            for (int i = 0; i < move.Wait * GameTime.FrameRate; i++)
                 yield return null;
 
             foreach (Vector2? aim in move.Line is { } line ? Draw(game, line, move.Speed, () => report($"stroke {index + 1} was out of reach")) : TapClear(game))
@@ -77,15 +79,16 @@ public sealed record Route(Route.Move[] Moves)
 
     private static Move ReadMove(LevelNode node, PointReader read)
     {
-        if (!node.IsText && node.Only("line", "when", "speed", "clearAt")["clearAt"].Exists)
-            return new Move(null, node["clearAt"].Number(), 0);
+        if (node.IsText)
+            return new Move(read.Line(node));
 
-        Vector2[] line = read.Line(node.IsText ? node : node["line"]);
-        return node.IsText
-            ? new Move(line, line[0].X - UsualLead, UsualSpeed)
-            : new Move(line, node["when"].Number(line[0].X - UsualLead), node["speed"].Number(UsualSpeed, min: 1, max: TopSpeed));
+        float wait = node.Only("line", "when", "wait", "speed", "clearAt")["wait"].Number(0, min: 0);
+        if (node["clearAt"].Exists)
+            return new Move(null, node["clearAt"].Number(), Wait: wait);
+
+        return new Move(read.Line(node["line"]), node["when"].Exists ? node["when"].Number() : null, node["speed"].Number(UsualSpeed, min: 1, max: TopSpeed), wait);
     }
 
-    /// <summary>A stroke, or without a line a tap on the clear-lines button, due once the car has reached an x.</summary>
-    public sealed record Move(Vector2[]? Line, float When, float Speed);
+    /// <summary>A stroke, or without a line a tap on the clear-lines button, due some seconds after the car has reached an x.</summary>
+    public sealed record Move(Vector2[]? Line, float? When = null, float Speed = UsualSpeed, float Wait = 0);
 }
