@@ -105,5 +105,5 @@ public sealed class LeaderboardTests : IDisposable
         game.EnterName(name);
     }
 
-    private GameDriver Player() => GameDriver.InGarage(new DriverOptions().On(backend));
+    private GameDriver Player() => GameDriver.InGarage(new DriverOptions().On(backend).WithRemoteSettings("""{ "DailyBonusList": [] }"""));
 }

@@ -5,7 +5,7 @@ public sealed class SharingTests
     private const int ShareCar = 3;
 
     private static readonly DriverOptions Offer =
-        new DriverOptions().WithRemoteSettings("""{ "ShareInfo": { "ShareType": 1, "Enable": true, "CarId": 3 } }""");
+        new DriverOptions().WithRemoteSettings("""{ "ShareInfo": { "ShareType": 1, "Enable": true, "CarId": 3 }, "DailyBonusList": [] }""");
 
     [Fact]
     public void A_share_and_an_invite_in_a_later_run_unlock_the_car_that_the_settings_name()
