@@ -11,11 +11,12 @@ public sealed class LevelTrial : IDisposable
     private readonly int levelId;
 
     /// <param name="seed">Shifts the clock, and with it everything that the game leaves to chance.</param>
-    public LevelTrial(int levelId, int seed = 0)
+    /// <param name="prepare">Runs before the level is loaded, for instance to choose another car.</param>
+    public LevelTrial(int levelId, int seed = 0, Action? prepare = null)
     {
         this.levelId = levelId;
         var usual = new DriverOptions();
-        Game = GameDriver.InLevel(levelId, options: usual with { StartTime = usual.StartTime.AddSeconds(seed) });
+        Game = GameDriver.InLevel(levelId, prepare, usual with { StartTime = usual.StartTime.AddSeconds(seed) });
         Plan = LevelTemplates.Read(levelId, GameManager.Instance.mapType);
     }
 
