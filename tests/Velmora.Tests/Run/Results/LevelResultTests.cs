@@ -56,21 +56,19 @@ public sealed class LevelResultTests
     [Fact]
     public void A_share_pays_once_and_is_not_offered_again_within_its_period()
     {
-        using var game = GameDriver.InLevel(1, () => FirebaseManager.Tuning.LevelScoreBonus = 25);
+        using var backend = new SharedBackend();
+        using var game = GameDriver.InLevel(1, () => FirebaseManager.Tuning.LevelScoreBonus = 25, new DriverOptions().On(backend));
+        game.DriveTo(4);
         LevelCompletePopUp result = game.Win(1);
         game.Tap("Share");
-        game.Tap("SignIn");
-        game.WaitUntil(() => game.Count<TextField>() > 0);
-        game.Wait(1);
-        game.Type("Ada");
-        game.Tap("Confirm");
-        game.WaitUntil(() => SocialManager.Instance.IsLoggedIn() && PopUpBase.Topmost == result);
+        game.SignInAs("Ada");
 
         int before = Coins;
         result.ShareButtonClicked();
         result.ShareButtonClicked();
         game.Wait(1);
         Assert.Equal((before + 12, 1, false), (Coins, game.CountEvents("FBShareFeed_GetBonus"), result.shareButton.Active));
+        Assert.Equal($"My Score is {game.Car.Score}m", backend.Sql("SELECT DISTINCT description FROM social_posts"));
 
         DataManager.Common.lastRatedVersion = App.Version;
         game.Tap("Restart");
