@@ -73,6 +73,27 @@ public sealed class OutageTests
         Assert.True(game.FindButton("Cancel")!.Interactable);
     }
 
+    [Fact]
+    public void Adverts_are_loaded_anew_once_when_the_network_comes_back()
+    {
+        bool isNetworkUp = false;
+        using var game = GameDriver.InGarage(new DriverOptions
+        {
+            Services = services => OnDeviceServices.Open(services with { IsNetworkAvailable = () => isNetworkUp }),
+        });
+        game.WaitForAdverts();
+        AdmobManager.Instance.ShowRewardedVideoAd(null);
+        GameTime.Scale = 0;
+        game.WatchAdvert();
+        Assert.False(AdmobManager.Instance.IsRewardedVideoAvailable());
+
+        isNetworkUp = true;
+        game.Wait(12);
+
+        Assert.True(AdmobManager.Instance.IsRewardedVideoAvailable());
+        Assert.Equal(1, game.CountEvents("Connection_OfflineToOnline"));
+    }
+
     private static OutsideServices Broken(OutsideServices services, bool answersWithErrors) => services with
     {
         Backend = BrokenService.Make<IGameBackend>(answersWithErrors),

@@ -25,6 +25,29 @@ public sealed class PromptTests
         }
     }
 
+    [Fact]
+    public void The_rate_button_of_a_result_is_gone_once_the_game_has_been_rated_elsewhere()
+    {
+        using var game = GameDriver.InLevel(1, () => FirebaseManager.Tuning.DailyBonusList.Clear());
+        Assert.True(OffersRatingAfterCrash());
+
+        RateUsPopUp.CreateRateUsPopUp();
+        game.Tap("Star5");
+        game.Tap("Submit");
+        game.Tap("Restart");
+
+        Assert.False(OffersRatingAfterCrash());
+
+        bool OffersRatingAfterCrash()
+        {
+            game.WaitForGo();
+            game.Car.GameOver(false);
+            game.WaitFor<LevelFailedPopUp>();
+            game.Wait(3);
+            return game.FindButton("Rate") is not null;
+        }
+    }
+
     [Theory]
     [InlineData("https://store.example/other", true)]
     [InlineData("mailto:somebody@mail.example", false)]

@@ -21,8 +21,7 @@ public sealed class LeaderboardActivatePopUp : PopUpBase
         LogManager.LogCustom(VelmoraLogConstants.EVENT_LEADERBOARD_ACTIVATE_POPUP_OK);
         SocialManager.Instance.LogInFacebook(isLoggedIn =>
         {
-            if (isLoggedIn)
-                AchievementManager.Instance.DataInputForTask(TaskTypes.LoginWithFacebook, 1);
+            FBLoginPopUp.CountLogin(isLoggedIn);
             leaderboardActivateEvent?.Invoke(isLoggedIn);
         });
     }

@@ -12,14 +12,17 @@ public sealed class FBLoginPopUp : PopUpBase
         OrvennUtilities.CreatePopUp(VelmoraPrefabConstants.POPUP_FB_LOGIN);
     }
 
+    /// <summary>Reports an accepted offer to the tasks.</summary>
+    public static void CountLogin(bool isLoggedIn)
+    {
+        if (isLoggedIn)
+            AchievementManager.Instance.DataInputForTask(TaskTypes.LoginWithFacebook, 1);
+    }
+
     public void LoginFacebook()
     {
         LogManager.LogCustom(VelmoraLogConstants.EVENT_FB_LOGIN_POPUP_LOGIN);
-        SocialManager.Instance.LogInFacebook(isLoggedIn =>
-        {
-            if (isLoggedIn)
-                AchievementManager.Instance.DataInputForTask(TaskTypes.LoginWithFacebook, 1);
-        });
+        SocialManager.Instance.LogInFacebook(CountLogin);
         ClosePopUp();
     }
 

@@ -25,8 +25,7 @@ internal sealed class ResultShare(int distance, int bonus, SceneObject button)
             return;
         }
 
-        LogManager.LogCustom(VelmoraLogConstants.EVENT_FB_LOGIN_POPUP_START, ("PopUpSource", "GameOverPopUp"));
-        OrvennUtilities.CreatePopUp(VelmoraPrefabConstants.POPUP_FB_LOGIN);
+        FBLoginPopUp.Offer("GameOverPopUp");
     }
 
     private void Posted(bool succeeded)
