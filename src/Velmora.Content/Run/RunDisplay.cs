@@ -91,15 +91,14 @@ internal static class RunDisplay
 
     private static SceneObject LowFuelWarning()
     {
-        LocalizedUI text = Ui.Caption("", 52, 560).InCapitals().Tinted(Palette.RibbonTop).Translated(LocalizationConstants.UI_FUEL_LOW).Hidden();
-        return Ui.Frame("LowFuel", 560, 66, text).CentredOn(Anchor.Bottom, 0, 64).With(new LowFuelUI { lowFuelText = text });
+        LocalizedUI text = Ui.Caption("", 64, 680).InCapitals().Tinted(Palette.Gold).Translated(LocalizationConstants.UI_FUEL_LOW).Hidden();
+        return Ui.Frame("LowFuel", 680, 80, text).CentredOn(Anchor.Bottom, 0, 64).With(new LowFuelUI { lowFuelText = text });
     }
 
     private static ResumeRibbonUI Ribbon()
     {
-        Plate band = Ui.Plate(Palette.Smoke, 0, 136, cornerRadius: 0).Hidden();
-        (band.Object.Box.AnchorMin, band.Object.Box.AnchorMax) = (Anchor.Left, Anchor.Right);
-        LocalizedUI word = Ui.Caption("", 92, 900).InCapitals().Translated(LocalizationConstants.UI_RESUME_RIBBON_READY).Hidden();
-        return Ui.Group("ResumeRibbon", band, word).At(0, 120).Add(new ResumeRibbonUI { grid = band, ribbonText = word });
+        Plate band = Ui.Plate(Palette.Ink.Faded(0.8f), 620, 128, cornerRadius: 64).Hidden();
+        LocalizedUI word = Ui.Caption("", 84, 520).InCapitals().Translated(LocalizationConstants.UI_RESUME_RIBBON_READY).Hidden();
+        return Ui.Group("ResumeRibbon", band, word).At(0, 150).Add(new ResumeRibbonUI { grid = band, ribbonText = word });
     }
 }

@@ -110,6 +110,21 @@ public sealed class LevelRunTests
         game.LoseWith("You crashed!");
     }
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(Constants.CAR_ID_TANK, true)]
+    public void Only_the_tank_shrugs_off_a_rock_on_the_head(int carId, bool survives)
+    {
+        using GameDriver game = new TestTrack().Start(() => CarManager.Instance.activeCarInfo.activeCarId = carId);
+        game.WaitForGo();
+
+        SceneObject rock = Pool.Take(VelmoraConstants.POOL_ROCK_GRAY)!;
+        rock.Position = game.Car.CarCollider.Bounds.Centre + new Vector2(0, 0.5f);
+        game.Step(5);
+
+        Assert.Equal((survives, !survives), (game.Car.IsInPlay, rock.IsActiveInScene));
+    }
+
     [Fact]
     public void A_dry_car_rolls_on_for_three_seconds_in_which_fuel_saves_it()
     {
