@@ -110,6 +110,38 @@ public sealed class LevelRunTests
         game.LoseWith("You crashed!");
     }
 
+    [Fact]
+    public void A_retried_level_has_its_coins_key_door_and_bricks_back()
+    {
+        using GameDriver game = new TestTrack
+        {
+            Objects = () =>
+            [
+                TestTrack.Beam(70),
+                ObstacleTemplates.BrickRow(new(TopLeft: new(40, 0.1f), Count: 3, IsFragile: true)),
+                new SceneObject("Course").With(new LevelCourse
+                {
+                    buildPerishables = () => new SceneObject("Perishables").Holding(
+                        PickUpTemplates.Coin(5).At(10, 1),
+                        ObstacleTemplates.Door(new(Foot: new(30, 0), Height: 8, Key: new(15, 1.6f)))),
+                }),
+            ],
+        }.Start();
+        Vector2[] bricks = Bricks();
+
+        game.LoseWith("You crashed!");
+        Assert.Equal((5, 0), (game.Car.coinCounter, game.Count<DoorController>()));
+        Assert.NotEqual(bricks, Bricks());
+
+        game.Tap("Restart");
+        Assert.Equal((1, 1), (game.Count<KeyController>(), game.Count<DoorController>()));
+        Assert.Equal(bricks, Bricks());
+        game.LoseWith("You crashed!");
+        Assert.Equal(5, game.Car.coinCounter);
+
+        Vector2[] Bricks() => [.. game.All<BrickController>().Select(brick => brick.Object.Position).OrderBy(place => place.X)];
+    }
+
     [Theory]
     [InlineData(1, false)]
     [InlineData(Constants.CAR_ID_TANK, true)]

@@ -38,6 +38,22 @@ public sealed class OpenRunTests
         Assert.InRange(game.Car.Score, 18, 20);
     }
 
+    [Fact]
+    public void A_reward_flag_pays_once_and_the_countdown_to_the_next_survives_a_restart()
+    {
+        using var game = GameDriver.OnMap(MapType.Earth, () =>
+            FirebaseManager.Tuning.CoinRewardList = [new() { Id = 7, Distance = 25, Amount = 1000 }, new() { Id = 8, Distance = 300, Amount = 5 }]);
+        game.DriveTo(40);
+        Assert.Equal(1, game.Car.coinCounter / 1000);
+        Assert.Equal([7], DataManager.Common.collectedCoinRewards);
+
+        game.Find<StartRally>().RestartRally();
+        game.WaitForGo();
+        Assert.Contains("300", game.Texts);
+        game.DriveTo(40);
+        Assert.Equal(0, game.Car.coinCounter / 1000);
+    }
+
     [Theory]
     [InlineData(MapType.Earth, MapType.Mars)]
     [InlineData(MapType.StoneAge, null)]
