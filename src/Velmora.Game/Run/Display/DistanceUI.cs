@@ -8,11 +8,13 @@ public sealed class DistanceUI : Component
     public required Label distanceText;
     public string unit = "";
 
+    private bool isFinal;
+
     public float Distance { get; private set; }
 
     public void SetDistance(float distance)
     {
-        if (distance <= Distance)
+        if (isFinal || distance <= Distance)
             return;
 
         if ((int)distance != (int)Distance)
@@ -20,8 +22,12 @@ public sealed class DistanceUI : Component
         Distance = distance;
     }
 
+    /// <summary>Keeps the figure at what the result shows, whatever the wreck still slides.</summary>
+    public void MakeFinal() => isFinal = true;
+
     public void ResetDistance()
     {
+        isFinal = false;
         Distance = 0;
         distanceText.Text = "0" + unit;
     }

@@ -211,6 +211,7 @@ public sealed class CarController : InventorySubscriber
     [DeveloperCommand("ResetCar")]
     public void ResetCar()
     {
+        LeavePlay();
         preparation?.Stop();
         Rig.StopMotors();
         Object.Position = startPosition;
@@ -336,6 +337,7 @@ public sealed class CarController : InventorySubscriber
     {
         CarCollider.Enabled = false;
         Scene.Find<LowFuelUI>()?.ActivateEffect(false);
+        DistanceUI.MakeFinal();
         ScoreManager.Instance.UpdateMaxDistance(GameManager.Instance.mapType, DistanceUI.Distance);
         preparation = Run(Park());
         FuelController.StopFuelController();
