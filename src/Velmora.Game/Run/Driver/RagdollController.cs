@@ -97,6 +97,9 @@ public sealed class RagdollController : Component
         }
     }
 
+    /// <summary>Hinges take hold afresh at the angle they find, so a driver shown again and again would slump further each time.</summary>
+    protected override void Activated() => EnableRagdoll(true);
+
     private void AddPart(CharacterPart part)
     {
         RemoveCharacterPart(part.partType);

@@ -34,9 +34,15 @@ public sealed class DriverTests : IDisposable
     }
 
     [Fact]
-    public void The_driver_sits_up_at_rest_flops_in_a_landing_and_can_be_held_still()
+    public void The_driver_sits_up_however_often_he_is_shown_flops_in_a_landing_and_can_be_held_still()
     {
-        track.Game.Wait(2);
+        for (int showing = 0; showing < 5; showing++)
+        {
+            track.Car.Active = false;
+            track.Car.Active = true;
+            track.Game.Wait(1.5f);
+        }
+
         Assert.InRange(Limb("head").Object.Rotation, -8, 8);
 
         track.Car.Position += new Vector2(0, 8);
