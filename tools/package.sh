@@ -19,7 +19,7 @@ for runtime in "${runtimes[@]}"; do
 
   program=$root
   [[ $runtime != osx-* ]] || program=$root/Velmora.app/Contents/MacOS
-  dotnet publish $project -c Release -r "$runtime" --self-contained -p:PublishReadyToRun=true -p:DebugType=embedded -v quiet -o "$program"
+  dotnet publish $project -c Release -r "$runtime" --self-contained -p:DebugType=embedded -v quiet -o "$program"
   find "$program" -name '*.pdb' -delete
 
   mkdir -p "$root/licences"

@@ -17,6 +17,7 @@ internal sealed class GameLoop(App app, GameWindow window)
     private static readonly TimeSpan PausedNap = TimeSpan.FromMilliseconds(250);
 
     private volatile bool wasSignalled;
+    private string shownScene = "";
 
     public void Run()
     {
@@ -41,12 +42,19 @@ internal sealed class GameLoop(App app, GameWindow window)
 
             sound.Follow(app.IsPaused);
             if (needsRedraw)
-                window.Show(app);
+                Show();
 
             double idle = played + FrameSeconds - Leeway - watch.Elapsed.TotalSeconds;
             if (idle > 0 && !app.IsPaused)
                 GameWindow.Sleep(idle);
         }
+    }
+
+    private void Show()
+    {
+        window.Show(app);
+        if (shownScene != Scene.Name)
+            Log.Info($"Showing {shownScene = Scene.Name}.");
     }
 
     private void QuitOn(PosixSignalContext signal)

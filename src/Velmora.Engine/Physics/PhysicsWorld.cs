@@ -39,6 +39,10 @@ internal sealed class PhysicsWorld
     /// <summary>True while objects are being moved to where their bodies are, which must not count as the game moving them.</summary>
     public bool IsPosing { get; private set; }
 
+    public CostMeter? Meter { get; set; }
+
+    public CostMeter.Stretch InLibrary() => Meter is null ? default : Meter.Measure();
+
     public int NextSerial() => collidersMade++;
 
     public void Enlist(Body body) => bodies.Add(body);
@@ -62,8 +66,11 @@ internal sealed class PhysicsWorld
             foreach (Body body in bodies)
                 body.BeforeStep(left);
 
-            Native.Step(StepSeconds, ref iterations);
-            Native.ClearForces();
+            using (InLibrary())
+            {
+                Native.Step(StepSeconds, ref iterations);
+                Native.ClearForces();
+            }
 
             if (left == 1 || Contacts.HasNews)
                 PoseObjects();

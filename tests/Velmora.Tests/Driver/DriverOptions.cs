@@ -18,6 +18,12 @@ public sealed record DriverOptions
     /// <summary>Opens the services: with other options, or with one of them swapped for one that fails.</summary>
     public Func<ServiceOptions, OutsideServices> Services { get; init; } = OnDeviceServices.Open;
 
+    /// <summary>Plays one frame; the benchmark measures and draws around it.</summary>
+    public Action<App> PlayFrame { get; init; } = app => app.Step();
+
+    /// <summary>Whether <see cref="GameDriver.Events"/> is kept, which costs memory for as long as the game runs.</summary>
+    public bool RecordsEvents { get; init; } = true;
+
     /// <summary>Puts files into the data folder before the first start.</summary>
     public Action<string>? PrepareDataFolder { get; init; }
 

@@ -69,7 +69,7 @@ public sealed class GameDriver : IDisposable
         for (int i = 0; i < frames; i++)
         {
             Clock.Advance(FrameTime);
-            session.App.Step();
+            options.PlayFrame(session.App);
             FailOnUnexpectedErrors();
         }
     }
@@ -208,7 +208,7 @@ public sealed class GameDriver : IDisposable
         return launched;
     }
 
-    private OutsideServices Recorded(OutsideServices services) => services with { CloudAnalytics = new RecordingAnalytics(services.CloudAnalytics, Events) };
+    private OutsideServices Recorded(OutsideServices services) => !options.RecordsEvents ? services : services with { CloudAnalytics = new RecordingAnalytics(services.CloudAnalytics, Events) };
 
     private void FailOnUnexpectedErrors()
     {

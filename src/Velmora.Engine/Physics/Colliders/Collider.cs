@@ -72,6 +72,7 @@ public abstract class Collider : Component
 
     internal Fixture Attach(Shape shape)
     {
+        using CostMeter.Stretch inLibrary = World.InLibrary();
         var fixture = new Fixture(shape) { Tag = this, IsSensor = IsTrigger, Friction = Surface.Friction, Restitution = Surface.Bounce };
         Native!.Add(fixture);
         World.Layers.Apply(Object.Layer, fixture);

@@ -1,0 +1,27 @@
+namespace Velmora.Benchmarks;
+
+/// <summary>Prints one "name: value" line for each figure, the worst of the runs. Name groups on the command line to measure only those.</summary>
+internal static class Program
+{
+    // The window comes first, because the peak memory it reports is that of this whole process so far.
+    private static readonly (string Name, Func<IEnumerable<Figure>> Measure)[] Groups =
+    [
+        ("window", WindowFigures.Measure),
+        ("frames", FrameFigures.Measure),
+        ("heap", HeapFigures.Measure),
+        ("launch", LaunchFigures.Measure),
+    ];
+
+    private static void Main(string[] chosen)
+    {
+        foreach (var group in Groups.Where(group => chosen.Length == 0 || chosen.Contains(group.Name)))
+        {
+            foreach (IGrouping<string, Figure> runs in group.Measure().GroupBy(figure => figure.Name))
+            {
+                foreach (Figure run in runs)
+                    Console.Error.WriteLine($"  {run.Run}: {run.Value:0.###}");
+                Console.WriteLine($"{runs.Key}: {runs.Max(run => run.Value):0.##}");
+            }
+        }
+    }
+}

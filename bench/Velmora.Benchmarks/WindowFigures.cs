@@ -1,0 +1,67 @@
+using System.Diagnostics;
+using Velmora.Desktop;
+
+namespace Velmora.Benchmarks;
+
+/// <summary>Whole frames in the real window, as fast as they will go.</summary>
+internal static class WindowFigures
+{
+    private const int WarmUpFrames = 120;
+    private const int Frames = 30 * GameTime.FrameRate;
+
+    public static IEnumerable<Figure> Measure()
+    {
+        using GameWindow? window = TryOpenWindow();
+        if (window is null)
+            yield break;
+
+        VisitMenus(window);
+        foreach (string run in Drive.Names)
+        {
+            using var drive = new Drive(run);
+            List<double> milliseconds = [];
+            drive.For(WarmUpFrames + Frames, app =>
+            {
+                long began = Stopwatch.GetTimestamp();
+                app.Step();
+                window.Show(app);
+                milliseconds.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+            });
+
+            double[] sorted = [.. milliseconds.Skip(WarmUpFrames).Order()];
+            yield return new Figure("window_frame_ms_median", run, sorted[Frames / 2]);
+            yield return new Figure("window_frame_ms_p99", run, sorted[Frames * 99 / 100]);
+        }
+
+        yield return new Figure("peak_memory_mb", "menus and all three runs", Process.GetCurrentProcess().PeakWorkingSet64 / (double)(1 << 20));
+    }
+
+    public static GameWindow? TryOpenWindow()
+    {
+        try
+        {
+            return new GameWindow((1280, 720), isFullScreen: false, waitsForMonitor: false);
+        }
+        catch (StartException exception)
+        {
+            Console.Error.WriteLine($"  skipped: {exception.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>A player has seen them before any run, so their pictures count towards the peak memory.</summary>
+    private static void VisitMenus(GameWindow window)
+    {
+        using GameDriver game = GameDriver.InGarage(new DriverOptions
+        {
+            PlayFrame = app =>
+            {
+                app.Step();
+                window.Show(app);
+            },
+        });
+        game.Wait(1);
+        GameManager.LoadScene(VelmoraConstants.SCENE_MAP_SELECTION);
+        game.Wait(1);
+    }
+}
