@@ -82,6 +82,7 @@ internal sealed class Drive : IDisposable
     private Action TakeTheWheel()
     {
         game.WaitForGo();
+        game.Car.CarCollider.Enabled = GameManager.Instance.mapType != MapType.Endless;
         if (GameManager.Instance.selectedLevel is not { } level)
             return new Autopilot(game).Step;
 

@@ -16,12 +16,15 @@ internal static class Program
     {
         foreach (var group in Groups.Where(group => chosen.Length == 0 || chosen.Contains(group.Name)))
         {
-            foreach (IGrouping<string, Figure> runs in group.Measure().GroupBy(figure => figure.Name))
-            {
-                foreach (Figure run in runs)
-                    Console.Error.WriteLine($"  {run.Run}: {run.Value:0.###}");
+            foreach (IGrouping<string, Figure> runs in group.Measure().Select(Mention).GroupBy(figure => figure.Name))
                 Console.WriteLine($"{runs.Key}: {runs.Max(run => run.Value):0.##}");
-            }
         }
+    }
+
+    /// <summary>The single runs go to the error stream, so that the output holds nothing but the figures.</summary>
+    private static Figure Mention(Figure figure)
+    {
+        Console.Error.WriteLine($"  {figure.Name} of {figure.Run} = {figure.Value:0.###}");
+        return figure;
     }
 }
