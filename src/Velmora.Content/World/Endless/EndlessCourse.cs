@@ -15,6 +15,9 @@ internal static class EndlessCourse
     private const float PropSpacing = 11;
     private const float DeadlyDrop = 7;
 
+    /// <summary>Keeps the props from looking like things to avoid.</summary>
+    private static readonly Rgba Dusk = Rgba.Hex(0xc4aee6);
+
     public static SceneObject Build()
     {
         var look = MapLook.Of(MapType.Endless);
@@ -55,7 +58,9 @@ internal static class EndlessCourse
         for (int i = 1; i * PropSpacing < DeckLength - PropSpacing; i++)
         {
             var prop = i % 2 == 1 ? look.TallProps[0] : look.LowProps[(i / 2 + number) % look.LowProps.Count];
-            platform.Holding(WorldPieces.Prop(prop, new Vector2(i * PropSpacing, 0)));
+            var picture = WorldPieces.Prop(prop, new Vector2(i * PropSpacing - 4, 0));
+            picture.Require<SpriteView>().Tint = Dusk;
+            platform.Holding(picture);
         }
 
         return platform.Add(new VisibilityChecker());
