@@ -45,6 +45,9 @@ internal sealed class Drive : IDisposable
             if (InventoryManager.Instance.GetInventoryItem(InventoryItemType.Fuel) < VelmoraConstants.FUEL_LOW_LIMIT)
                 InventoryManager.Instance.FullInventoryItem(InventoryItemType.Fuel, -1);
 
+            if (GameManager.Instance.mapType == MapType.Endless && GameTime.Frame % GameTime.FrameRate == 0)
+                game.All<CrashZone>().ForEach(zone => zone.Enabled = false);
+
             playFrame = play;
             nextFrame();
             playFrame = static app => app.Step();

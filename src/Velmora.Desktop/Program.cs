@@ -23,6 +23,7 @@ internal static class Program
 
     private static int Play(LaunchOptions launch, DataFolder folder)
     {
+        Sprite.WarmUp();
         var log = new LogFile(Path.Combine(folder.Path, "game.log"), TimeProvider.System);
         using var window = new GameWindow(launch.Size, launch.IsFullScreen);
         var options = new AppOptions { DataFolder = folder.Path, IsDeveloper = launch.IsDeveloper || launch.Scene is not null, Locale = DesktopShell.Locale, Log = log.Write };

@@ -181,6 +181,7 @@ public sealed class App : IDisposable
         MakeCurrent();
         Stage.Broadcast(static component => component.AppQuitting());
         Store.WriteIfFlushed();
+        Renderer.Rasters.Dispose();
     }
 
     internal void Write(LogEntry entry) => options.Log?.Invoke(entry);

@@ -5,10 +5,11 @@ namespace Velmora.Engine;
 /// <summary>What a <see cref="View"/> draws with, in its own space and with y pointing up.</summary>
 public sealed class Painter
 {
+    internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
     private const int MaxTintFilters = 512;
     private const float GreyLift = 0.18f;
 
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly Matrix3x2 UpsideDown = Matrix3x2.CreateScale(1, -1);
     private static readonly SKColorFilter Grey = SKColorFilter.CreateColorMatrix(
     [
@@ -24,11 +25,15 @@ public sealed class Painter
     private Matrix3x2 toPixels;
     private Matrix3x2 placement;
 
+    internal Painter(RasterCache rasters) => Rasters = rasters;
+
     /// <summary>The part of the world, or of the canvas, that is in the picture.</summary>
     public Area Picture { get; private set; }
 
     /// <summary>Pixels for one unit of the space being drawn in.</summary>
     public float PixelsPerUnit { get; private set; }
+
+    internal RasterCache Rasters { get; }
 
     internal SKCanvas Canvas { get; private set; } = null!;
 
@@ -78,7 +83,7 @@ public sealed class Painter
     public void DrawSprite(Sprite sprite, Area area, Matrix3x2 pose, Rgba tint, ColourChange? change = null)
     {
         Vector2 stretch = area.Size / sprite.Size;
-        SKImage image = sprite.Rasterise(PixelsPerUnit * Math.Max(stretch.X, stretch.Y), change);
+        SKImage image = Rasters.Image(sprite, PixelsPerUnit * Math.Max(stretch.X, stretch.Y), change);
         SetMatrix(UpsideDown * pose);
         Canvas.DrawImage(image, new SKRect(area.Min.X, -area.Max.Y, area.Max.X, -area.Min.Y), Smooth, Shade(null, tint));
         SetMatrix(Matrix3x2.Identity);
@@ -87,12 +92,29 @@ public sealed class Painter
     /// <summary>Draws the sprite over the area with a border, in the sprite's own units, that does not stretch.</summary>
     public void DrawSliced(Sprite sprite, Area area, float border, Rgba tint)
     {
-        SKImage image = sprite.Rasterise(PixelsPerUnit, null);
+        SKImage image = Rasters.Image(sprite, PixelsPerUnit);
         float scale = image.Width / sprite.Size.X;
         int inset = (int)(border * scale);
         SetMatrix(UpsideDown * Matrix3x2.CreateScale(1 / scale));
         var target = new SKRect(area.Min.X * scale, -area.Max.Y * scale, area.Max.X * scale, -area.Min.Y * scale);
         Canvas.DrawImageNinePatch(image, new SKRectI(inset, inset, image.Width - inset, image.Height - inset), target, SKFilterMode.Linear, Shade(null, tint));
+        SetMatrix(Matrix3x2.Identity);
+    }
+
+    /// <summary>Draws just the painted parts of a large sprite that lie in the picture.</summary>
+    internal void DrawSilhouette(Sprite sprite, Area area, Rgba tint)
+    {
+        SKImage image = Rasters.Image(sprite, PixelsPerUnit * area.Size.X / sprite.Size.X);
+        SKPaint shade = Shade(null, tint);
+        SetMatrix(UpsideDown);
+        foreach (Area strip in sprite.Silhouette.Painted)
+        {
+            var target = new Area(area.Min + strip.Min * area.Size, area.Min + strip.Max * area.Size);
+            var source = new SKRect(strip.Min.X * image.Width, (1 - strip.Max.Y) * image.Height, strip.Max.X * image.Width, (1 - strip.Min.Y) * image.Height);
+            if (target.Overlaps(Picture))
+                Canvas.DrawImage(image, source, new SKRect(target.Min.X, -target.Max.Y, target.Max.X, -target.Min.Y), Smooth, shade);
+        }
+
         SetMatrix(Matrix3x2.Identity);
     }
 
@@ -134,6 +156,7 @@ public sealed class Painter
     {
         paint.Style = SKPaintStyle.Fill;
         paint.IsAntialias = true;
+        paint.BlendMode = SKBlendMode.SrcOver;
         paint.Color = colour.ToSkia();
         paint.Shader = null;
         paint.PathEffect = null;

@@ -7,6 +7,7 @@ internal sealed class Renderer
 {
     private readonly Roster<View> worldViews = new(static view => view.IsRunning && !view.IsOnCanvas);
     private readonly List<(float Depth, int Serial, View View)> inPicture = [];
+    private readonly Stack<float> hiddenBelow = new();
     private int viewsMade;
 
     public Vector2 Size { get; set; } = Display.DesignSize;
@@ -16,7 +17,9 @@ internal sealed class Renderer
     /// <summary>From back to front.</summary>
     public List<Canvas> Canvases { get; } = [];
 
-    private Painter Painter => field ??= new Painter();
+    public RasterCache Rasters { get; } = new();
+
+    private Painter Painter => field ??= new Painter(Rasters);
 
     public int NextSerial() => viewsMade++;
 
@@ -35,6 +38,7 @@ internal sealed class Renderer
 
     public void Draw(SKCanvas target, float zoom = 1)
     {
+        Rasters.BeginFrame();
         Camera? camera = Camera.Value;
         target.Clear((camera?.Background ?? Rgba.Black).ToSkia());
         Vector2 centre = Size * zoom / 2;
@@ -59,12 +63,32 @@ internal sealed class Renderer
         }
 
         inPicture.Sort(static (a, b) => a.Depth != b.Depth ? b.Depth.CompareTo(a.Depth) : a.Serial - b.Serial);
+        float hidden = picture.Min.Y;
+        for (int i = inPicture.Count - 1; i >= 0; i--)
+        {
+            hiddenBelow.Push(hidden);
+            hidden = Math.Max(hidden, inPicture[i].View.HidesBelow(picture));
+        }
+
         foreach ((_, _, View view) in inPicture)
-            Draw(view);
+            DrawAbove(view, hiddenBelow.Pop());
         inPicture.Clear();
 
         if (App.IsDeveloper)
             DrawMarkers();
+    }
+
+    private void DrawAbove(View view, float height)
+    {
+        Painter.State unclipped = Painter.Save();
+        if (height > Painter.Picture.Min.Y)
+        {
+            Painter.Place(Matrix3x2.Identity);
+            Painter.Clip(Painter.Picture with { Min = Painter.Picture.Min with { Y = height } });
+        }
+
+        Draw(view);
+        Painter.Restore(unclipped);
     }
 
     private void DrawMarkers()

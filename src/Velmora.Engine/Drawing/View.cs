@@ -22,6 +22,9 @@ public abstract class View : Component, ITinted
 
     protected abstract Area LocalBounds { get; }
 
+    /// <summary>The height below which it hides everything behind it, across the whole picture.</summary>
+    internal virtual float HidesBelow(Area picture) => float.NegativeInfinity;
+
     internal override void Rearranged()
     {
         IsOnCanvas = FindInParents<Canvas>() is not null;

@@ -4,7 +4,9 @@ namespace Velmora.Content;
 public static class Backgrounds
 {
     private const float SkyDepth = 100;
-    private const float VeilOpacity = 0.5f;
+
+    /// <summary>At full strength a tinted sky is a lurid colour; at half it is a time of day.</summary>
+    private const float SkyTintStrength = 0.5f;
     private const float CloudDrift = -0.25f;
 
     /// <summary>The background of a map; the <see cref="Backdrop"/> on its root is the sky.</summary>
@@ -15,13 +17,7 @@ public static class Backgrounds
         var sun = new SceneObject("Sun") { Depth = isNight ? -15 : -5, LocalPosition = new Vector2(11.5f, 6.2f) }
             .With(new ParallaxLayer(look.Sprite("Sun")) { Repeats = false });
 
-        var background = new SceneObject($"{map}Background") { Depth = SkyDepth }.With(new Backdrop { Sprite = look.Sprite("Sky") });
-
-        // Earth's sky gets tinted. A veil of the plain sky turns what would be a lurid colour into a time of day.
-        if (map == MapType.Earth)
-            background.Holding(new SceneObject("Veil") { Depth = -1 }.With(new Backdrop { Sprite = look.Sprite("Sky"), Tint = Rgba.White.Faded(VeilOpacity) }));
-
-        return background.Holding(
+        return new SceneObject($"{map}Background") { Depth = SkyDepth }.With(Sky(map)).Holding(
             sun,
             Layer(look, "Clouds", depth: -10, speed: isNight ? 0.01f : 0.03f, maxRise: 0.6f, drift: isNight ? 0 : CloudDrift),
             Layer(look, "Far", depth: -20, speed: 0.07f, maxRise: 1.2f),
@@ -29,14 +25,25 @@ public static class Backgrounds
             Layer(look, "Near", depth: -50, speed: 0.38f, maxRise: 2.8f));
     }
 
+    public static Backdrop Sky(MapType map) => map switch
+    {
+        MapType.Earth => Gradient((0, 0x2f9bf2), (0.45f, 0x8fd3fb), (0.7f, 0xd9f4ff), (1, 0xeefaff)),
+        MapType.Mars => Gradient((0, 0x170f33), (0.3f, 0x3d1c4e), (0.55f, 0xa8465a), (0.72f, 0xee9065), (1, 0xf7b87c)),
+        MapType.StoneAge => Gradient((0, 0xf08a3c), (0.35f, 0xfbbd62), (0.62f, 0xffe6a3), (1, 0xfff3cc)),
+        _ => Gradient((0, 0x231a5c), (0.3f, 0x5b3a96), (0.55f, 0xd9629a), (0.72f, 0xffa878), (1, 0xffd08f)),
+    };
+
     /// <summary>Rain, and the gloom that comes with it.</summary>
     public static WeatherController Weather()
     {
         var rain = new SceneObject("Rain") { Depth = -20 }.Add(new Rain());
         var gloom = new SceneObject("Gloom") { Depth = 40, Active = false }
-            .With(new Backdrop { Top = Rgba.Hex(0x3c4460, 0.7f), Bottom = Rgba.Hex(0x6c7896, 0.35f) });
+            .With(new Backdrop((0, Rgba.Hex(0x3c4460, 0.7f)), (1, Rgba.Hex(0x6c7896, 0.35f))));
         return new SceneObject("Weather").Holding(rain, gloom).Add(new WeatherController { rainController = rain, background = gloom });
     }
+
+    private static Backdrop Gradient(params (float At, int Rgb)[] stops) =>
+        new([.. stops.Select(stop => (stop.At, Rgba.Hex(stop.Rgb)))]) { TintStrength = SkyTintStrength };
 
     private static SceneObject Layer(MapLook look, string name, float depth, float speed, float maxRise, float drift = 0) =>
         new SceneObject(name) { Depth = depth }

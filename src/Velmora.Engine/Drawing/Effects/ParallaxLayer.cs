@@ -23,25 +23,39 @@ public sealed class ParallaxLayer(Sprite sprite) : View
 
     protected override Area LocalBounds => Everywhere;
 
+    internal override float HidesBelow(Area picture)
+    {
+        Area tile = FirstTile(picture);
+        bool reachesTheBottom = Below is { A: 1 } || tile.Min.Y <= picture.Min.Y;
+        return Repeats && reachesTheBottom && Tint.A == 1 ? tile.Min.Y + tile.Size.Y * Sprite.Silhouette.SolidHeight : float.NegativeInfinity;
+    }
+
     protected internal override void Draw(Painter painter)
     {
         Area picture = painter.Picture;
-        Area tile = Sprite.WorldArea.Transformed(Object.Matrix);
-        float pixel = 1 / painter.PixelsPerUnit;
-        float width = tile.Size.X;
-        float left = tile.Min.X + picture.Centre.X * (1 - Factor.X) + (float)(Drift * GameTime.Now % width);
-        float bottom = tile.Min.Y + picture.Centre.Y - MaxRise * MathF.Tanh(picture.Centre.Y * Factor.Y / MaxRise);
-        if (Repeats)
-            left -= MathF.Ceiling((left - picture.Min.X) / width) * width;
+        Area tile = FirstTile(picture);
+        if (Below is { } ground && tile.Min.Y > picture.Min.Y)
+            painter.FillBox(new Area(picture.Min, picture.Max with { Y = tile.Min.Y + 1 / painter.PixelsPerUnit }), ground * Tint);
 
-        if (Below is { } ground && bottom > picture.Min.Y)
-            painter.FillBox(new Area(picture.Min, picture.Max with { Y = bottom + pixel }), ground * Tint);
-
+        var step = new Vector2(tile.Size.X, 0);
         do
         {
-            painter.DrawSprite(Sprite, new Area(new Vector2(left, bottom), new Vector2(left + width, bottom + tile.Size.Y)), Tint);
-            left += width;
+            painter.DrawSilhouette(Sprite, tile, Tint);
+            tile = new Area(tile.Min + step, tile.Max + step);
         }
-        while (Repeats && left < picture.Max.X);
+        while (Repeats && tile.Min.X < picture.Max.X);
+    }
+
+    /// <summary>Where the leftmost copy in the picture lies.</summary>
+    private Area FirstTile(Area picture)
+    {
+        Area tile = Sprite.WorldArea.Transformed(Object.Matrix);
+        float width = tile.Size.X;
+        var corner = new Vector2(
+            tile.Min.X + picture.Centre.X * (1 - Factor.X) + (float)(Drift * GameTime.Now % width),
+            tile.Min.Y + picture.Centre.Y - MaxRise * MathF.Tanh(picture.Centre.Y * Factor.Y / MaxRise));
+        if (Repeats)
+            corner.X -= MathF.Ceiling((corner.X - picture.Min.X) / width) * width;
+        return new Area(corner, corner + tile.Size);
     }
 }

@@ -22,7 +22,7 @@ public sealed class MeshView : View
         // A whole power of two, so that the blocks of one terrain all share one raster.
         float tilePixels = float.Exp2(MathF.Ceiling(MathF.Log2(Mesh.TileWidth * painter.PixelsPerUnit)));
         Rgba colour = Material.Colour * Tint;
-        SKShader? texture = Material.ShaderFor(tilePixels);
+        SKShader? texture = Material.Texture is { } sprite ? painter.Rasters.Tiles(sprite, tilePixels / sprite.Size.X) : null;
         using SKShader? masked = texture is null || Mask is null ? null : SKShader.CreateCompose(texture, Mask.Shader, SKBlendMode.DstIn);
         SKPaint paint = texture is null ? painter.Fill(colour) : painter.Shade(masked ?? texture, colour);
         painter.Canvas.DrawVertices(Mesh.Native, SKBlendMode.Modulate, paint);

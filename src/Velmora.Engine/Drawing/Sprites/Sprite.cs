@@ -6,23 +6,16 @@ using Svg.Skia;
 
 namespace Velmora.Engine;
 
-/// <summary>An SVG picture, rasterised for each scale it is drawn at. Sprites never change, so all games share them.</summary>
+/// <summary>An SVG picture. Sprites never change, so all games share them.</summary>
 public sealed class Sprite
 {
     /// <summary>How many units of a sprite's SVG make one unit of the world.</summary>
     public const float UnitsPerWorldUnit = 40;
 
-    private const int MaxPixels = 4096;
-    private const int MinPixels = 16;
-    private const int LargePixels = 400;
-
     private static readonly ConcurrentDictionary<string, Sprite> Loaded = new();
 
     private readonly string file;
-    private readonly Lock gate = new();
-    private readonly Dictionary<(float Scale, ColourChange? Change), SKImage> rasters = [];
-    private SKSvg? drawing;
-    private bool wasDrawn;
+    private readonly Lazy<SKPicture> drawing;
 
     private Sprite(string path, string file)
     {
@@ -31,6 +24,7 @@ public sealed class Sprite
         float[] box = ReadViewBox();
         Size = new Vector2(box[2], box[3]);
         WorldArea = new Area(new Vector2(box[0], -box[1] - box[3]) / UnitsPerWorldUnit, new Vector2(box[0] + box[2], -box[1]) / UnitsPerWorldUnit);
+        drawing = new Lazy<SKPicture>(Parse);
     }
 
     public string Path { get; }
@@ -41,6 +35,8 @@ public sealed class Sprite
     /// <summary>What it covers in the world, with the SVG's origin at the origin.</summary>
     public Area WorldArea { get; }
 
+    internal Silhouette Silhouette => field ??= new Silhouette(this);
+
     /// <summary>Lets a template name a sprite by its resource path.</summary>
     public static implicit operator Sprite(string path) => Load(path);
 
@@ -49,67 +45,67 @@ public sealed class Sprite
 
     public static Sprite? Find(string path) => Assets.FindFile(path + ".svg") is { } file ? Loaded.GetOrAdd(file, _ => new Sprite(path, file)) : null;
 
-    /// <summary>Lets go of the pixels of every sprite that has not been drawn since the last call.</summary>
-    public static void ReleaseUnused()
-    {
-        foreach (Sprite sprite in Loaded.Values)
-        {
-            lock (sprite.gate)
-            {
-                if (!sprite.wasDrawn)
-                    sprite.rasters.Clear();
-                sprite.wasDrawn = false;
-            }
-        }
-    }
+    /// <summary>Lets go of the pixels of every sprite that the last frame did not show.</summary>
+    public static void ReleaseUnused() => App.Current.Renderer.Rasters.ReleaseUnused();
 
-    /// <summary>The picture as straight RGBA bytes, top row first, about this many pixels wide.</summary>
+    /// <summary>Has the SVG library set itself up on another thread, which takes it longer than drawing a whole scene.</summary>
+    public static void WarmUp() => Task.Run(() => SKSvg.CreateFromSvg(
+        """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2"><defs><linearGradient id="a"><stop stop-color="#fff"/></linearGradient></defs>
+        <g transform="scale(1)" stroke="#000"><path d="M0 0q1 1 2 0z" fill="url(#a)"/><circle r="1"/><rect width="1" height="1" rx="1"/></g></svg>
+        """).Dispose());
+
+    /// <summary>The picture as straight RGBA bytes, top row first, this many pixels wide.</summary>
     public (byte[] Pixels, int Width, int Height) ToPixels(int width)
     {
-        SKImage image;
-        lock (gate)
-            image = Render(width / Size.X, null);
-
-        using (image)
-        {
-            using var bitmap = new SKBitmap(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-            image.ReadPixels(bitmap.Info, bitmap.GetPixels());
-            return (bitmap.Bytes, bitmap.Width, bitmap.Height);
-        }
+        using SKImage image = Render(width / Size.X, null);
+        using var bitmap = new SKBitmap(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        image.ReadPixels(bitmap.Info, bitmap.GetPixels());
+        return (bitmap.Bytes, bitmap.Width, bitmap.Height);
     }
 
-    /// <summary>The picture with at least this many pixels for each SVG unit.</summary>
-    internal SKImage Rasterise(float scale, ColourChange? change)
+    /// <summary>The picture with this many pixels for each SVG unit.</summary>
+    internal SKImage Render(float scale, ColourChange? change)
     {
-        // Scales are rounded up to steps, so that a sprite that grows is not redrawn in every frame; finer steps where pixels are dear.
-        float longest = Math.Max(Size.X, Size.Y);
-        float stepsPerDoubling = longest * scale > LargePixels ? 4 : 2;
-        float stepped = float.Exp2(MathF.Ceiling(MathF.Log2(scale) * stepsPerDoubling - 0.01f) / stepsPerDoubling);
-        stepped = Math.Clamp(stepped, MinPixels / longest, MaxPixels / longest);
-
-        lock (gate)
-        {
-            wasDrawn = true;
-            if (!rasters.TryGetValue((stepped, change), out SKImage? image))
-                rasters[(stepped, change)] = image = Render(stepped, change);
-            return image;
-        }
-    }
-
-    private SKImage Render(float scale, ColourChange? change)
-    {
-        SKPicture picture = (drawing ??= SKSvg.CreateFromFile(file)).Picture ?? throw new AssetException(Path + ".svg", "it holds no picture");
-        using var bitmap = new SKBitmap(Math.Max((int)MathF.Round(Size.X * scale), 1), Math.Max((int)MathF.Round(Size.Y * scale), 1), SKColorType.Rgba8888, SKAlphaType.Premul);
+        SKPicture picture = drawing.Value;
+        Vector2 size = Vector2.Max(Vector2.Round(Size * scale), Vector2.One);
+        using var bitmap = new SKBitmap((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear();
-            canvas.Scale(bitmap.Width / picture.CullRect.Width, bitmap.Height / picture.CullRect.Height);
+            canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
             canvas.DrawPicture(picture);
         }
 
         change?.ApplyTo(bitmap.GetPixelSpan());
-        bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
+
+        // A picture known to be opaque is drawn without blending, which is much cheaper in software.
+        SKImageInfo format = IsOpaque(bitmap.GetPixelSpan()) ? bitmap.Info.WithAlphaType(SKAlphaType.Opaque) : bitmap.Info;
+        return SKImage.FromPixelCopy(format, bitmap.GetPixels());
+    }
+
+    private static bool IsOpaque(ReadOnlySpan<byte> pixels)
+    {
+        for (int alpha = 3; alpha < pixels.Length; alpha += 4)
+        {
+            if (pixels[alpha] < byte.MaxValue)
+                return false;
+        }
+
+        return true;
+    }
+
+    // Only the picture is kept, and not the document it was made from. Disposing the document would take the picture with it.
+    private SKPicture Parse()
+    {
+        try
+        {
+            return SKSvg.CreateFromFile(file).Picture ?? throw new AssetException(Path + ".svg", "it holds no picture");
+        }
+        catch (XmlException exception)
+        {
+            throw new AssetException(Path + ".svg", exception.Message);
+        }
     }
 
     /// <summary>Reads the size alone, so that a game without a window never pays for parsing the art.</summary>
