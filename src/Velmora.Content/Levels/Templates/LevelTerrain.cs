@@ -8,7 +8,7 @@ internal static class LevelTerrain
     private const float SignDepth = 1;
 
     public static SceneObject Build(LevelPlan plan, MapLook look, int seed) =>
-        new SceneObject("Level").With(new LevelCourse { buildPerishables = () => Perishables(plan) }).Holding(
+        new SceneObject("Level").With(new LevelCourse { buildPerishables = () => Perishables(plan, look) }).Holding(
         [
             new Landscape(plan, look).Build(),
             PropScatter.Build(plan, look, seed),
@@ -26,11 +26,11 @@ internal static class LevelTerrain
             .. plan.Tutorials.Select(TutorialTrigger),
         ]);
 
-    private static SceneObject Perishables(LevelPlan plan) => new SceneObject("Perishables").Holding(
+    private static SceneObject Perishables(LevelPlan plan, MapLook look) => new SceneObject("Perishables").Holding(
     [
         .. plan.Coins.Select(at => At(at, PickUpTemplates.Coin(plan.CoinValue))),
         .. plan.Fuel.Select(at => At(at, PickUpTemplates.Fuel())),
-        .. plan.Balls.Select(ObstacleTemplates.Ball),
+        .. plan.Balls.Select(ball => ObstacleTemplates.Ball(ball, look)),
         .. plan.Doors.Select(ObstacleTemplates.Door),
     ]);
 

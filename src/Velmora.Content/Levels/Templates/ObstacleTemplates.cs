@@ -50,14 +50,14 @@ public static class ObstacleTemplates
             .With(new BrickGenerator { brickCount = row.Count, isFragile = row.IsFragile });
 
     /// <summary>A roller pinned in the air, or a loose ball that starts to roll when the car comes near.</summary>
-    public static SceneObject Ball(LevelPlan.Ball plan)
+    public static SceneObject Ball(LevelPlan.Ball plan, MapLook look)
     {
         var body = new Body { Mass = plan.IsLoose ? LooseBallMass : PinnedBallMass, AngularDamping = BallDamping };
 
         // The torque that the damping balances when the rim moves at the planned speed.
         float torque = -plan.Spin * body.Mass * plan.Radius / 2 * BallDamping;
         var ball = new SceneObject("Ball") { Tag = VelmoraConstants.TAG_OBSTACLE, Layer = VelmoraConstants.LAYER_OBSTACLE, LocalScale = new Vector2(plan.Radius / BallArtRadius) }.With(
-            new SpriteView(LevelTemplates.Art + "Ball"),
+            new SpriteView(look.FindSprite("Ball") ?? LevelTemplates.Art + "Ball"),
             body,
             new CircleCollider { Radius = BallArtRadius, Surface = WorldPieces.Grip },
             new BallController { torque = torque });

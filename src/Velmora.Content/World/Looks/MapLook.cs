@@ -47,6 +47,9 @@ public sealed class MapLook
 
     public Sprite Sprite(string name) => folder + name;
 
+    /// <summary>For things that only some maps draw in a way of their own.</summary>
+    public Sprite? FindSprite(string name) => Engine.Sprite.Find(folder + name);
+
     /// <summary>The outlined strip along the surface, its outline centred on the line that wheels roll on.</summary>
     public MeshGenerator TurfLayer() => new("turf")
     {
