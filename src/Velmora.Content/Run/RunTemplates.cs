@@ -22,6 +22,7 @@ internal static class RunTemplates
     [
         Ui.Button("Resume", "Play", "ui.popup.pause.resume", Tone.Go, popUp.ResumeGame, width: 380),
         Ui.Button("Menu", "Home", "ui.popup.pause.menu", Tone.Navigate, popUp.BackToMainMenu, width: 380),
+        Ui.Text("", 22, lines: 2).Tinted(Palette.FadedInk).Translated("ui.popup.pause.stuck"),
     ]);
 
     private static SceneObject ReviveLine() =>

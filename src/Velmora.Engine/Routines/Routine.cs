@@ -30,7 +30,8 @@ public sealed class Routine
     private bool IsDue => wait.Kind switch
     {
         WaitKind.NextFrame => time.Frame >= dueAt,
-        WaitKind.Seconds => time.Scaled >= dueAt,
+        // A pause that began earlier in this very frame comes first, or the step would act behind its back.
+        WaitKind.Seconds => time.Scaled >= dueAt && time.Scale > 0,
         WaitKind.RealSeconds => time.Real >= dueAt,
         WaitKind.Condition => ((Func<bool>)wait.Subject!)(),
         WaitKind.Routine => !((Routine)wait.Subject!).IsRunning,

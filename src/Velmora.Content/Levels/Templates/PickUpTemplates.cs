@@ -62,8 +62,12 @@ public static class PickUpTemplates
             .With(new SpriteView(LevelTemplates.Art + "Coin"))
             .Add(new InventoryItemController());
         var background = new SceneObject("Flag").With(new SpriteView(LevelTemplates.Art + "RewardFlag")).Holding(coin);
+
+        // It reaches well past the flag, for a car that a revive has carried over it.
+        BoxCollider reach = ObstacleTemplates.Curtain(WorldPieces.LongestRevive / 2);
+        reach.Size += new Vector2(WorldPieces.LongestRevive, 0);
         return new SceneObject("CoinRewardIndicator") { Depth = 1 }
-            .With(ObstacleTemplates.Curtain(), new CoinRewardIndicatorUI { inventoryItemController = coin, background = background })
+            .With(reach, new CoinRewardIndicatorUI { inventoryItemController = coin, background = background })
             .Holding(background);
     }
 }

@@ -8,6 +8,9 @@ public static class WorldPieces
     /// <summary>How high a revive point is above the ground: just enough for the road that is laid under the car.</summary>
     public const float ReviveHeight = 3;
 
+    /// <summary>No revive in a run without a level moves the car on further than this.</summary>
+    public const float LongestRevive = 60;
+
     public static readonly Surface Grip = new(Friction: 1);
 
     public static SceneObject Picture(Sprite sprite, Vector2 at = default, float depth = 0) =>
@@ -35,7 +38,9 @@ public static class WorldPieces
     public static SceneObject PhotoFinish()
     {
         const float Reach = 200;
-        var line = new EdgeCollider { IsTrigger = true, Points = [new(0, -Reach), new(0, Reach)] };
+
+        // The line comes down again further on, for a car that a revive has carried past the flag.
+        var line = new EdgeCollider { IsTrigger = true, Points = [new(0, -Reach), new(0, Reach), new(LongestRevive, Reach), new(LongestRevive, -Reach)] };
         var flag = new SpriteView("Sprites/World/PhotoFinishFlag");
         return new SceneObject("PhotoFinish") { Depth = 1 }.With(line, flag, new PhotoFinishController { edgeCollider = line, flagSprite = flag });
     }

@@ -18,7 +18,13 @@ internal sealed class DrawingWarnings
         TweenHelper.CreateTween(LocalizationConstants.UI_TWEEN_MULTIPLEDRAW);
     }
 
-    public void Show(string key)
+    public void ShowDrawLimitTween() => Show(LocalizationConstants.UI_TWEEN_DRAW_LIMIT_REACHED);
+
+    public void ShowBlockerTween() => Show(LocalizationConstants.UI_TWEEN_DRAWBLOCKER);
+
+    public void Rearm() => quietUntil = 0;
+
+    private void Show(string key)
     {
         if (GameTime.Now < quietUntil)
             return;
@@ -26,6 +32,4 @@ internal sealed class DrawingWarnings
         quietUntil = GameTime.Now + QuietSeconds;
         TweenHelper.CreateTween(key);
     }
-
-    public void Rearm() => quietUntil = 0;
 }

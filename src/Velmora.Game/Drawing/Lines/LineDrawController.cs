@@ -26,6 +26,7 @@ public sealed class LineDrawController : Component
     private readonly DrawingWarnings warnings = new();
     private readonly PenSparkles sparkles = new();
     private RoadStroke? openStroke;
+    private bool wasInterrupted;
 
     public DrawLimitController? DrawLimitController => drawLimitController.Value;
 
@@ -86,7 +87,16 @@ public sealed class LineDrawController : Component
     protected override void Update()
     {
         if (!isEnabled || Holds.IsDrawingHeld)
+        {
+            wasInterrupted = true;
             return;
+        }
+
+        // The finger may be anywhere by now, and must not be joined to where it was.
+        if (wasInterrupted)
+            EndLine();
+
+        wasInterrupted = false;
 
         if (Input.IsOverUi || Input.Finger(0) is not { Phase: not TouchPhase.Ended } finger)
         {
@@ -95,9 +105,9 @@ public sealed class LineDrawController : Component
         }
 
         Vector2 point = CameraManager.Instance.MainCamera.ScreenToWorld(finger.Position);
-        if (IsBlocked(point))
+        if (CheckDrawingBlocker(point))
         {
-            warnings.Show(LocalizationConstants.UI_TWEEN_DRAWBLOCKER);
+            warnings.ShowBlockerTween();
             EndLine();
             return;
         }
@@ -113,7 +123,7 @@ public sealed class LineDrawController : Component
             DrawingLine(point);
     }
 
-    private bool IsBlocked(Vector2 point)
+    private bool CheckDrawingBlocker(Vector2 point)
     {
         foreach (SceneObject blocker in drawBlockerList)
         {
@@ -130,19 +140,23 @@ public sealed class LineDrawController : Component
         EndLine();
         if (isDrawLimitReached)
         {
-            warnings.Show(LocalizationConstants.UI_TWEEN_DRAW_LIMIT_REACHED);
+            warnings.ShowDrawLimitTween();
             return false;
         }
 
         openStroke = new RoadStroke(RoadMaterial, width, roadPhysicsMaterial, continued);
         lineList.Add(openStroke.Line);
+        CheckLineList();
+        return true;
+    }
+
+    private void CheckLineList()
+    {
         while (lineList.Count >= MAX_LINE_COUNT)
         {
             lineList[0].DestroyNow();
             lineList.RemoveAt(0);
         }
-
-        return true;
     }
 
     private void DrawingLine(Vector2 point)

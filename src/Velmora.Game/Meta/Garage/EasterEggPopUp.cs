@@ -9,6 +9,10 @@ public sealed class EasterEggPopUp : PopUpBase
     {
         InventoryManager.Instance.IncreaseInventoryItem(InventoryItemType.Coin, Reward);
         AchievementManager.Instance.DataInputForTask(TaskTypes.CollectXCoins, Reward);
+
+        // Recorded only with its reward, so that quitting before this button cannot lose it.
+        DataManager.Common.isEasterEggTriggered = true;
+        DataManager.Instance.SaveImmediate();
         LogManager.LogCustom(VelmoraLogConstants.EVENT_EASTER_EGG_POPUP_OK);
         ClosePopUp();
     }

@@ -32,8 +32,6 @@ public sealed class EasterEggTrigger : Component
             Tween.Sequence(egg, Animate.Scale(egg, 2.5f, RevealDelaySeconds / 2).Eased(Ease.Overshoot), Animate.Scale(egg, 0, RevealDelaySeconds / 2));
 
         yield return Wait.Seconds(RevealDelaySeconds);
-        DataManager.Common.isEasterEggTriggered = true;
-        DataManager.Instance.SaveImmediate();
         OrvennUtilities.CreatePopUp(VelmoraPrefabConstants.POPUP_EASTER_EGG);
     }
 }

@@ -40,7 +40,7 @@ public sealed class LevelStarController : Component
 
     protected override void TriggerEntered(Collider other)
     {
-        if (Trigger.Enabled && (other.IsCarOrWheel() || other.HasTag(VelmoraConstants.TAG_CHARACTER)))
+        if (Trigger.Enabled && other.IsCarOrDriver())
             CollectInventoryItem();
     }
 }

@@ -5,4 +5,6 @@ public static class CarContacts
 {
     public static bool IsCarOrWheel(this Collider collider) =>
         collider.HasTag(VelmoraConstants.TAG_CAR) || collider.HasTag(VelmoraConstants.TAG_WHEEL);
+
+    public static bool IsCarOrDriver(this Collider collider) => collider.IsCarOrWheel() || collider.HasTag(VelmoraConstants.TAG_CHARACTER);
 }

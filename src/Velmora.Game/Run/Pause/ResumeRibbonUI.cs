@@ -64,10 +64,6 @@ public sealed class ResumeRibbonUI : Component
             yield return Wait.Seconds(StepSeconds);
         }
 
-        // A pause that begins in the very frame the ribbon runs out must not be undone by it.
-        while (GameTime.Scale == 0)
-            yield return Wait.NextFrame;
-
         ResumeGame();
         if (callback is null)
         {

@@ -38,7 +38,7 @@ public sealed class InventoryItemController : Component, IPoolable
     protected override void TriggerEntered(Collider other)
     {
         bool isByMagnet = other.HasTag(VelmoraConstants.TAG_MAGNET);
-        if (isCollected || !(isByMagnet || other.IsCarOrWheel() || other.HasTag(VelmoraConstants.TAG_CHARACTER)))
+        if (isCollected || !(isByMagnet || other.IsCarOrDriver()))
             return;
 
         isCollected = true;

@@ -46,7 +46,7 @@ public sealed class StartRally : Component
         cameraFollow?.ResetPosition();
         resumeRibbonUI?.RestartResumeRibbon(null);
         levelStarPanel.Alive()?.RefreshPanel();
-        CarController.FindInChildren<RagdollGenerator>()?.RegenerateCharacter();
+        CarController.RagdollGenerator?.RegenerateCharacter();
         BeginRun();
         LogLevelStart();
     }

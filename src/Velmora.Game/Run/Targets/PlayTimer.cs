@@ -11,7 +11,7 @@ internal struct PlayTimer(CarController car, float seconds)
     /// <summary>Counts this frame. False once the time is up and the run can be ended.</summary>
     public bool Tick()
     {
-        if (car.IsSuspended)
+        if (car.IsSuspended || GameTime.Scale == 0)
             return true;
 
         bool isRunning = left > Tolerance;

@@ -1,11 +1,4 @@
 namespace Velmora.Game;
 
-/// <summary>A pointer that shows a long stroke, over and over.</summary>
-public sealed class TutorialLineUI : Component
-{
-    private const float ScreenShare = 0.35f;
-    private const float StrokeSeconds = 3;
-
-    protected override void Start() =>
-        Animate.MoveLocalX(this, Object.LocalPosition.X + ScreenShare * Display.CanvasSize.X, StrokeSeconds).Looped();
-}
+/// <summary>The pointer that shows a long stroke.</summary>
+public sealed class TutorialLineUI() : TutorialPointerUI(screenShare: 0.35f, seconds: 3);

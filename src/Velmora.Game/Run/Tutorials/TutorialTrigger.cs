@@ -10,8 +10,8 @@ public sealed class TutorialTrigger : Component
         if (!other.HasTag(VelmoraConstants.TAG_CAR) || DataManager.Common.IsTutorialCompleted(tutorialType))
             return;
 
-        // A wreck that rolls in here would be set going again when the tutorial closes.
-        if (Scene.Find<CarController>() is not { isActive: true } car)
+        // Closing the tutorial sets the car going, which a wreck or a car that is being revived must not be.
+        if (Scene.Find<CarController>() is not { IsInPlay: true } car)
             return;
 
         car.ShowTutorial(tutorialType);

@@ -4,7 +4,6 @@ namespace Velmora.Game;
 public sealed class CarController : InventorySubscriber
 {
     private const float RollOutSeconds = 3;
-    private const float ReviveFuelShare = 0.75f;
     private const float VictoryTimeScale = 0.5f;
     private const float VictorySeconds = 1;
 
@@ -33,11 +32,6 @@ public sealed class CarController : InventorySubscriber
     private readonly FallWatch fallWatch = new();
     private Vector2 startPosition;
     private Routine? fuelIsOverCoroutine;
-    private Routine? preparation;
-    private bool isRevived;
-
-    /// <summary>From the continue offer to the end of the revive, or of the run.</summary>
-    private bool isAwaitingRevive;
 
     public DistanceUI DistanceUI => distanceUI.Required;
 
@@ -45,19 +39,27 @@ public sealed class CarController : InventorySubscriber
 
     public CarFlipController CarFlipController => Require<CarFlipController>();
 
+    public RagdollGenerator? RagdollGenerator => Get<RagdollGenerator>();
+
+    public RagdollController? RagdollController => Get<RagdollController>();
+
     /// <summary>The crash sensor.</summary>
     public Collider CarCollider => Require<Collider>();
 
     /// <summary>A tutorial, the continue offer or the revive has the run on hold, so its limits stand still.</summary>
-    public bool IsSuspended => isTutorialEnabled || isAwaitingRevive;
+    public bool IsSuspended => isTutorialEnabled || Revival.IsUnderWay;
 
     /// <summary>Whether anything can end the run now. The first reason to arrive wins.</summary>
-    public bool IsInPlay => isActive && !isAwaitingRevive;
+    public bool IsInPlay => isActive && !IsSuspended;
 
     /// <summary>The run's distance in whole metres.</summary>
     public int Score => (int)DistanceUI.Distance;
 
-    private CarRig Rig => field ??= new CarRig(this);
+    internal CarRig Rig => field ??= new CarRig(this);
+
+    internal ResumeRibbonUI Ribbon => resumeRibbonUI.Required;
+
+    private Revival Revival => field ??= new Revival(this);
 
     private CarFuelController FuelController => Require<CarFuelController>();
 
@@ -84,7 +86,7 @@ public sealed class CarController : InventorySubscriber
         StopCarPhysics();
         if (DataManager.Common.IsTutorialCompleted(type))
         {
-            resumeRibbonUI.Required.RestartResumeRibbon(() => ResumeCarPhysics(true));
+            Ribbon.RestartResumeRibbon(() => ResumeCarPhysics(true));
             return;
         }
 
@@ -106,19 +108,19 @@ public sealed class CarController : InventorySubscriber
 
     public void StopCarPhysics()
     {
-        Rig.StopMotors();
+        Rig.ActivateMotors(false);
         Rig.SetKind(BodyKind.Static);
-        Get<RagdollController>()?.EnableRagdoll(false);
+        RagdollController?.EnableRagdoll(false);
     }
 
     public void ResumeCarPhysics(bool enableInteractions)
     {
         Rig.SetKind(BodyKind.Dynamic);
-        Rig.RampUpMotors();
+        Rig.ActivateMotors(true, immediate: false);
         if (!enableInteractions)
             return;
 
-        Get<RagdollController>()?.EnableRagdoll(true);
+        RagdollController?.EnableRagdoll(true);
         isActive = true;
 
         // An empty tank raises no further event, so one that ran dry while the car was held is noticed here.
@@ -141,7 +143,7 @@ public sealed class CarController : InventorySubscriber
         }
         else if (fuelIsOverCoroutine is { IsRunning: true })
         {
-            Rig.StartMotors();
+            Rig.ActivateMotors(true);
             StopFuelIsOverRoutine();
         }
     }
@@ -156,29 +158,11 @@ public sealed class CarController : InventorySubscriber
 
         CarFlipController.isEnabled = false;
         TweenHelper.DestroyAllTweens();
-        if (isRevived || !RunAdverts.CanOfferContinue(DistanceUI.Distance))
+        Revival.Offer(otherwise: () =>
         {
-            Answer(false);
-            return;
-        }
-
-        isAwaitingRevive = true;
-        CarCollider.Enabled = false;
-        PopUpManager.Instance.CreatePoolablePopUp(VelmoraPrefabConstants.POPUP_WATCH_AND_CONTINUE)
-            .Require<WatchAndContinuePopUp>().continueCallback = Answer;
-
-        void Answer(bool isContinued)
-        {
-            if (isContinued)
-            {
-                Revive();
-                return;
-            }
-
             ResumeCarPhysics(false);
-            isAwaitingRevive = false;
             GameOver(isFuelFinished);
-        }
+        });
     }
 
     public void GameOver(bool isFuelFinished)
@@ -212,13 +196,12 @@ public sealed class CarController : InventorySubscriber
     public void ResetCar()
     {
         LeavePlay();
-        preparation?.Stop();
-        Rig.StopMotors();
+        Rig.ActivateMotors(false);
         Object.Position = startPosition;
         Rig.Reassemble();
         coinCounter = 0;
         CarCollider.Enabled = true;
-        isRevived = isAwaitingRevive = false;
+        Revival.Reset();
         FuelController.RestartFuelController();
         carMagnetController.EnableMagnet(false);
         maxDistIndicator.Place(startPosition);
@@ -233,7 +216,7 @@ public sealed class CarController : InventorySubscriber
 
     protected override void Update()
     {
-        if (fallWatch.IsLost(this))
+        if (GameTime.Scale > 0 && fallWatch.IsLost(this))
             AskWatchAndContinue(false);
     }
 
@@ -259,7 +242,7 @@ public sealed class CarController : InventorySubscriber
 
     private void RunDry()
     {
-        Rig.StopMotors();
+        Rig.ActivateMotors(false);
         StopFuelIsOverRoutine();
         fuelIsOverCoroutine = Run(RollOut());
     }
@@ -268,48 +251,6 @@ public sealed class CarController : InventorySubscriber
     {
         yield return Wait.Seconds(RollOutSeconds);
         AskWatchAndContinue(true);
-    }
-
-    private void Revive()
-    {
-        Vector2 position = RevivePoints.NearestAhead(Object.Position);
-        Scene.FindAll<RockGenerator>().ForEach(generator => generator.DestroyAllRocks());
-        ResumeCarPhysics(true);
-        preparation = Run(Park(() =>
-        {
-            Object.Position = position;
-            DrawController.ClearAllLines("GameOver");
-            DrawController.AddReviveLineToPosition(position);
-            Rig.Steady();
-            InventoryManager.Instance.IncreaseInventoryItem(InventoryItemType.Fuel, (int)(carInfo.FuelCapacity * ReviveFuelShare));
-            AchievementManager.Instance.DataInputForTask(TaskTypes.ContinueXTimes, 1);
-            resumeRibbonUI.Required.RestartResumeRibbon(DriveOnRevived);
-        }));
-    }
-
-    private void DriveOnRevived()
-    {
-        isAwaitingRevive = false;
-        ResumeCarPhysics(true);
-        Rig.Reassemble();
-        CarCollider.Enabled = true;
-        CarFlipController.isEnabled = true;
-        Get<RagdollGenerator>()?.RegenerateCharacter();
-        isRevived = true;
-    }
-
-    /// <summary>Stands the car upright and frozen where it is, with a whole driver in it.</summary>
-    private IEnumerator<Wait> Park(Action? then = null)
-    {
-        Rig.StopMotors();
-        yield return Wait.EndOfFrame;
-        Rig.FreezeUpright();
-        yield return Wait.EndOfFrame;
-        Rig.EnableJoints(false);
-        yield return Wait.EndOfFrame;
-        Rig.PutWheelsBack();
-        Get<RagdollGenerator>()?.RegenerateCharacter();
-        then?.Invoke();
     }
 
     private IEnumerator<Wait> EndLevel(LevelFailReason failReason, int score, bool isSucceed)
@@ -323,7 +264,7 @@ public sealed class CarController : InventorySubscriber
 
         GameOverGeneric();
         RunResults.PresentLevel(this, failReason, score, isSucceed);
-        RunAdverts.ShowAdAfterLevel(isSucceed, isRevived);
+        RunAdverts.ShowAdAfterLevel(isSucceed, Revival.isRevived);
     }
 
     private void LeavePlay()
@@ -339,7 +280,7 @@ public sealed class CarController : InventorySubscriber
         Scene.Find<LowFuelUI>()?.ActivateEffect(false);
         DistanceUI.MakeFinal();
         ScoreManager.Instance.UpdateMaxDistance(GameManager.Instance.mapType, DistanceUI.Distance);
-        preparation = Run(Park());
+        Rig.Park();
         FuelController.StopFuelController();
         DrawController.isEnabled = false;
         AudioManager.Instance.SetBGMusicVolume(MusicVolume.Quiet);

@@ -26,9 +26,15 @@ public sealed class CarFlipController : Component
 
     public void ResetController()
     {
+        flipCount = 0;
+        CountFromUpright();
+    }
+
+    /// <summary>Forgets the turn under way, or standing a wreck back on its wheels would complete it.</summary>
+    public void CountFromUpright()
+    {
         totalAngle = RestAngle;
         isFrontFlip = isBackFlip = false;
-        flipCount = 0;
         isEnabled = true;
         lastRotation = 0;
     }

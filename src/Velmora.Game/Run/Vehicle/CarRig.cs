@@ -6,6 +6,7 @@ internal sealed class CarRig
     private readonly CarController car;
     private readonly WheelMotor[] motors;
     private readonly (SceneObject Part, Vector2 Place)[] sprungParts;
+    private Routine? parking;
 
     public CarRig(CarController car)
     {
@@ -34,15 +35,21 @@ internal sealed class CarRig
         }
     }
 
-    public void StartMotors() => Array.ForEach(motors, static motor => motor.Switch(true));
-
-    public void RampUpMotors() => Array.ForEach(motors, static motor => motor.RampUp());
-
-    public void StopMotors() => Array.ForEach(motors, static motor => motor.Switch(false));
+    /// <param name="immediate">False brings the wheels up to speed gently.</param>
+    public void ActivateMotors(bool activate, bool immediate = true)
+    {
+        foreach (WheelMotor motor in motors)
+        {
+            motor.Switch(activate);
+            if (activate && !immediate)
+                motor.RampUp();
+        }
+    }
 
     public void SetKind(BodyKind kind) => car.rigidBodyList.ForEach(body => body.Kind = kind);
 
-    public void EnableJoints(bool enable) => car.frontWheel.Enabled = car.backWheel.Enabled = enable;
+    /// <summary>Over a few frames, stands the car upright and frozen where it is, with a whole driver in it.</summary>
+    public void Park(Action? then = null) => parking = car.Run(Parking(then));
 
     /// <summary>Upright and at rest.</summary>
     public void Steady()
@@ -55,21 +62,10 @@ internal sealed class CarRig
         }
     }
 
-    public void FreezeUpright()
-    {
-        Steady();
-        car.rigidBodyList.ForEach(static body => body.Freeze = Freeze.All);
-    }
-
-    public void PutWheelsBack()
-    {
-        foreach ((SceneObject part, Vector2 place) in sprungParts)
-            part.LocalPosition = place;
-    }
-
     /// <summary>As it left the factory: whole, upright, at rest and free to move.</summary>
     public void Reassemble()
     {
+        parking?.Stop();
         car.rigidBodyList.ForEach(static body => body.Freeze = Freeze.None);
         Steady();
         PutWheelsBack();
@@ -90,4 +86,26 @@ internal sealed class CarRig
 
     private static void TuneSuspension(WheelJoint? joint, WheelSuspensionInfo info) =>
         joint?.Suspension = new Suspension(info.DampingRatio, info.Frequency, info.Angle);
+
+    private IEnumerator<Wait> Parking(Action? then)
+    {
+        ActivateMotors(false);
+        yield return Wait.EndOfFrame;
+        Steady();
+        car.rigidBodyList.ForEach(static body => body.Freeze = Freeze.All);
+        yield return Wait.EndOfFrame;
+        EnableJoints(false);
+        yield return Wait.EndOfFrame;
+        PutWheelsBack();
+        car.RagdollGenerator?.RegenerateCharacter();
+        then?.Invoke();
+    }
+
+    private void EnableJoints(bool enable) => car.frontWheel.Enabled = car.backWheel.Enabled = enable;
+
+    private void PutWheelsBack()
+    {
+        foreach ((SceneObject part, Vector2 place) in sprungParts)
+            part.LocalPosition = place;
+    }
 }

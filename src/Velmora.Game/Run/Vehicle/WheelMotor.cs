@@ -12,7 +12,6 @@ internal sealed class WheelMotor(Component owner, WheelJoint joint)
 
     public void RampUp()
     {
-        Switch(true);
         if (ramp is not { IsRunning: true })
             ramp = owner.Run(Ramp());
     }

@@ -95,8 +95,9 @@ public sealed class ShowroomTests
         using var game = GameDriver.InGarageWith(coins: 0);
         JumpAtTheEgg();
         game.WaitFor<EasterEggPopUp>(seconds: 3);
+        Assert.False(DataManager.Common.isEasterEggTriggered);
         game.Tap("Ok");
-        Assert.Equal(1000, game.Purse);
+        Assert.Equal("1000", game.Stored("Inventory_Coin"));
 
         game.Relaunch();
         game.WaitFor<CarUnlockController>();

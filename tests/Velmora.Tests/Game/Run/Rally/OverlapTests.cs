@@ -1,0 +1,167 @@
+using Velmora.Content;
+
+namespace Velmora.Tests;
+
+/// <summary>Two things that happen to a run at the same moment, or while the other still holds it.</summary>
+public sealed class OverlapTests
+{
+    [Theory]
+    [InlineData("ribbon")]
+    [InlineData("clock")]
+    [InlineData("dry tank")]
+    [InlineData("offer")]
+    [InlineData("victory")]
+    [InlineData("fall")]
+    public void A_pause_in_the_last_frame_of_a_wait_still_stops_the_run(string wait)
+    {
+        // The same run twice: to find the frame that ends the wait, and to pause in it.
+        int frames = 0;
+        using (GameDriver rehearsal = Begin(out Func<bool> isOver))
+        {
+            for (; !isOver(); frames++)
+                rehearsal.Step();
+        }
+
+        using GameDriver game = Begin(out Func<bool> hasEnded);
+        game.Step(frames - 1);
+        game.Press(Key.Back);
+        game.Wait(1);
+        Assert.Equal((0, false), (GameTime.Scale, hasEnded()));
+        Assert.IsType<PausePopUp>(PopUpBase.Topmost);
+
+        game.Tap("Resume");
+        game.WaitUntil(hasEnded, 0.1f);
+
+        GameDriver Begin(out Func<bool> isOver)
+        {
+            GameDriver run = (wait switch
+            {
+                "clock" => new TestTrack { Targets = [(GameTargetType.TimeLimit, 4)] },
+                "offer" => new TestTrack { Objects = () => [TestTrack.Beam(110)] },
+                "victory" => new TestTrack { Finish = 10 },
+                "fall" => new TestTrack { GroundEnd = 10 },
+                _ => new TestTrack(),
+            }).Start();
+
+            if (wait == "dry tank")
+                run.FuelLeft = 0;
+
+            isOver = wait == "ribbon" ? () => !run.Find<ResumeRibbonUI>().grid.Active : () => run.Count<LevelResultPopUp>() > 0;
+            return run;
+        }
+    }
+
+    [Fact]
+    public void Nothing_ends_a_run_that_a_tutorial_holds()
+    {
+        using GameDriver game = new TestTrack { Objects = () => [Lesson(20, TutorialType.Booster), Lesson(20, TutorialType.ClearLines)] }.Start(ForgetLessons);
+        game.DriveUntil<TutorialUI>();
+
+        game.Car.AskWatchAndContinue(isFuelFinished: false);
+        game.Wait(2);
+        Assert.Equal((1, null), (game.Count<TutorialUI>(), PopUpBase.Topmost));
+
+        game.TapAt(new Vector2(900, 500));
+        Assert.Equal(1, game.CountEvents("TutorialFinished_Booster") + game.CountEvents("TutorialFinished_ClearLines"));
+    }
+
+    [Fact]
+    public void A_revive_opens_no_tutorial_over_its_ribbon_and_completes_no_flip()
+    {
+        using GameDriver game = new TestTrack { Objects = () => [WorldPieces.RevivePoint(new(130, 3)), Lesson(130, TutorialType.Booster)] }.Start(ForgetLessons);
+        game.DriveTo(105);
+        game.Car.Object.Position += new Vector2(0, 15);
+        for (int turned = 0; turned <= 200; turned += 5, game.Step())
+            game.Car.Object.Rotation = turned;
+
+        game.Car.StopCarPhysics();
+        game.Wait(0.25f);
+        game.Car.AskWatchAndContinue(isFuelFinished: false);
+        AcceptOffer(game);
+        game.WaitUntil(() => game.Shows("Set"));
+        Assert.Equal(0, game.Count<TutorialUI>());
+
+        game.Wait(3);
+        Assert.Equal(0, game.Car.CarFlipController.GetFlipCount());
+    }
+
+    [Fact]
+    public void A_car_that_crashes_on_the_finish_line_and_is_revived_there_wins()
+    {
+        using GameDriver game = new TestTrack { Finish = 120 }.Start();
+        game.DriveTo(110);
+        game.Car.AskWatchAndContinue(isFuelFinished: false);
+        game.Car.Object.Position = game.CarPosition with { X = 120 };
+        AcceptOffer(game);
+
+        game.WaitFor<LevelCompletePopUp>(15);
+    }
+
+    [Fact]
+    public void Flags_that_a_revive_carries_the_car_past_still_count()
+    {
+        using var game = GameDriver.OnMap(MapType.Earth, () =>
+        {
+            FirebaseManager.Tuning.WatchForReward = new WatchForRewardInfo();
+            FirebaseManager.Tuning.CoinRewardList = [new() { Id = 7, Distance = 18, Amount = 5 }];
+            FirebaseManager.Tuning.GetMapInfo(MapType.Earth)!.photoFinishDistance = 18;
+        });
+        game.DriveTo(10);
+        game.Car.AskWatchAndContinue(isFuelFinished: false);
+        AcceptOffer(game);
+        game.WaitForGo();
+        Assert.InRange(game.CarPosition.X, 22, 70);
+
+        game.WaitFor<CategoryCompletePopUp>(10);
+        Assert.Equal([7], DataManager.Common.collectedCoinRewards);
+    }
+
+    [Fact]
+    public void A_stroke_that_a_tutorial_interrupts_is_not_joined_to_the_touch_that_closes_it()
+    {
+        using GameDriver game = new TestTrack { Objects = () => [Lesson(20, TutorialType.Booster)] }.Start(ForgetLessons);
+        game.DriveTo(15);
+        game.App.Devices.Press(0, new Vector2(1000, 500));
+        game.DriveUntil<TutorialUI>();
+
+        game.App.Devices.Move(0, new Vector2(100, 100));
+        game.WaitUntil(() => game.Count<TutorialUI>() == 0);
+        game.Step(2);
+
+        Assert.Equal(2, game.Pen.Lines.Count);
+        Assert.True(game.Car.IsInPlay);
+    }
+
+    [Fact]
+    public void A_wedged_car_is_freed_by_the_eraser_or_given_up_with_a_stroke_across_its_driver()
+    {
+        using GameDriver game = new TestTrack().Start();
+        Wedge();
+        game.Tap("ClearLines");
+        game.DriveTo(game.CarPosition.X + 10);
+
+        Wedge();
+        Vector2 head = game.Car.CarCollider.Bounds.Centre;
+        game.Draw(head + new Vector2(-2, 2), head + new Vector2(1, -1));
+        game.WaitFor<LevelFailedPopUp>(0.1f);
+
+        void Wedge()
+        {
+            game.WaitForGo();
+            float x = game.CarPosition.X + 16;
+            game.Draw(new Vector2(x, 1.75f), new Vector2(x + 8, 1.75f));
+            game.Wait(5);
+            Assert.True(game.Car.IsInPlay && game.CarPosition.X < x);
+        }
+    }
+
+    private static void AcceptOffer(GameDriver game)
+    {
+        game.Step();
+        game.Tap("Continue");
+    }
+
+    private static SceneObject Lesson(float x, TutorialType type) => TestTrack.Line(x, new TutorialTrigger { tutorialType = type });
+
+    private static void ForgetLessons() => DataManager.Common.tutorialInfoList.RemoveAll(seen => seen.tutorialType != TutorialType.Starter);
+}
