@@ -13,7 +13,7 @@ internal static class LevelTerrain
             new Landscape(plan, look).Build(),
             PropScatter.Build(plan, look, seed),
             new SceneObject("StartPoint") { Tag = VelmoraConstants.TAG_START_POINT, LocalPosition = plan.Start + new Vector2(0, CarHeight) },
-            WorldPieces.Picture(LevelTemplates.Art + "Start", plan.Start + new Vector2(5, 0), SignDepth),
+            WorldPieces.Picture(LevelTemplates.Art + "Start", plan.Start - new Vector2(4.5f, 0), SignDepth),
             WorldPieces.Picture(LevelTemplates.Art + "Finish", plan.Finish, SignDepth).With(ObstacleTemplates.Curtain(), new GameFinishController()),
 
             // The last one makes sure that there is always a point ahead of the car.

@@ -39,7 +39,7 @@ internal static class PropScatter
     private static bool IsTaken(LevelPlan plan, Vector2 foot) =>
         plan.Props.Any(prop => Vector2.Distance(prop.Foot, foot) < prop.Sprite.WorldArea.Size.X / 2 + 2)
         || plan.Hazards.Any(hazard => !hazard.IsPitFloor && foot.X > hazard.Left.X - 2 && foot.X < hazard.Left.X + hazard.Width + 2)
-        || plan.Skulls.Concat(plan.Fuel).Concat(plan.Stars).Append(plan.Finish).Append(plan.Start + new Vector2(3, 0)).Any(point => Vector2.Distance(point, foot) < 5);
+        || plan.Skulls.Concat(plan.Fuel).Concat(plan.Stars).Append(plan.Finish).Append(plan.Start).Any(point => Vector2.Distance(point, foot) < 5);
 
     private static bool Covers(Vector2[][] lines, Vector2 foot, float within) =>
         lines.Any(line => line.Any(point => Math.Abs(point.X - foot.X) < EdgeClearance && point.Y > foot.Y + 2 && point.Y - foot.Y < within));
