@@ -8,6 +8,7 @@ public sealed class LevelPlan
     public required Vector2[][] Islands { get; init; }
     public required Vector2[][] Ceilings { get; init; }
     public required Vector2[][] Roads { get; init; }
+    public required Vector2[][] Hints { get; init; }
     public required Hazard[] Hazards { get; init; }
     public required Vector2 Start { get; init; }
     public required Vector2 Finish { get; init; }

@@ -20,7 +20,7 @@ public sealed class LevelReader
     private LevelReader(LevelNode file, Func<string, Sprite?> findProp)
     {
         this.file = file.Only(
-            "idea", "start", "finish", "ground", "islands", "ceilings", "roads", "pits", "hazards", "revives", "stars",
+            "idea", "start", "finish", "ground", "islands", "ceilings", "roads", "hints", "pits", "hazards", "revives", "stars",
             "coins", "coinValue", "fuel", "skulls", "blockers", "rocks", "bricks", "balls", "doors", "tutorials", "props");
         this.findProp = findProp;
         ground = Ground(file["ground"]);
@@ -61,6 +61,7 @@ public sealed class LevelReader
             Islands = file["islands"].Each(read.Surface),
             Ceilings = file["ceilings"].Each(read.Surface),
             Roads = file["roads"].Each(read.Line),
+            Hints = file["hints"].Each(read.Line),
             Hazards = Hazards(),
             Start = start,
             Finish = finish,

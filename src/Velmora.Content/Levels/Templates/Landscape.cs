@@ -11,7 +11,7 @@ internal sealed class Landscape(LevelPlan plan, MapLook look)
     private const float DrowningDepth = 1.2f;
     private const float CaveDepth = 20;
 
-    private static readonly Rgba CaveShade = Rgba.Hex(0x77708a);
+    private static readonly Rgba CaveShade = Rgba.Hex(0x958ca8);
 
     private readonly float floor = plan.Lowest - Margin;
     private readonly float sky = plan.Highest + Margin;

@@ -24,6 +24,7 @@ internal static class LevelTerrain
             .. plan.RockFalls.Select(ObstacleTemplates.RockFall),
             .. plan.BrickRows.Select(ObstacleTemplates.BrickRow),
             .. plan.Tutorials.Select(TutorialTrigger),
+            .. plan.Hints.Select(Hint),
         ]);
 
     private static SceneObject Perishables(LevelPlan plan, MapLook look) => new SceneObject("Perishables").Holding(
@@ -37,6 +38,14 @@ internal static class LevelTerrain
     private static SceneObject TutorialTrigger(LevelPlan.Tutorial tutorial) =>
         new SceneObject("TutorialTrigger") { LocalPosition = new Vector2(tutorial.X, 0) }
             .With(ObstacleTemplates.Curtain(), new TutorialTrigger { tutorialType = tutorial.Type });
+
+    /// <summary>A dotted line to trace, where a new trick is wanted for the first time.</summary>
+    private static SceneObject Hint(Vector2[] line) => new SceneObject("Hint") { Depth = SignDepth }.With(new LineView
+    {
+        Points = line,
+        Width = 0.3f,
+        Material = new Material { Strokes = [new(Palette.Ink.Faded(0.45f), 1.4f, Dash: 2.4f), new(Rgba.White, 0.8f, Dash: 2.4f)] },
+    });
 
     private static SceneObject At(Vector2 position, SceneObject placed)
     {

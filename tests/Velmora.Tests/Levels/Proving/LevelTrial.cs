@@ -58,7 +58,11 @@ public sealed class LevelTrial : IDisposable
     /// <summary>Presses the result's restart button.</summary>
     public void Restart()
     {
-        Game.WaitUntil(() => Game.FindButton("Restart") is not null);
+        // The win that opens the endless mode announces it on top of the result.
+        Game.WaitUntil(() => (Game.FindButton("Later") ?? Game.FindButton("Restart")) is not null);
+        if (Game.FindButton("Later") is not null)
+            Game.Tap("Later");
+
         Game.Tap("Restart");
         Game.WaitUntil(() => Game.CarPosition.X < Plan.Start.X + 1, 5);
     }
