@@ -115,7 +115,7 @@ public sealed class LevelObjectTests
     [Fact]
     public void A_roller_turns_in_its_place_at_the_planned_speed()
     {
-        using var game = On(() => [ObstacleTemplates.Ball(new(new Vector2(0, 12), Radius: 3, Spin: 9, IsLoose: false))]);
+        using var game = On(() => [ObstacleTemplates.Ball(new(new Vector2(0, 12), Radius: 3, Spin: 9, IsLoose: false), MapLook.Of(MapType.Earth))]);
 
         game.Wait(4);
 
