@@ -18,12 +18,12 @@ internal static class FittingRoom
     public static SceneObject Controls(CharacterSelectionPanelUI parts, Action close)
     {
         ScrollView rack = Ui.Scroll(Axis.Vertical, RackWidth - 44, RackHeight, parts).At(Anchor.Top, -8, -54);
-        Plate thumb = Ui.Plate(Tone.Navigate.Face, 12, 110, 6).With(new ScrollThumb(rack));
+        Plate thumb = Ui.Plate(Tone.Navigate.Face, 14, 110, 7);
         var menu = new CharacterCustomizationEditMenu { selectionPanelUI = parts };
         return Ui.Group("FittingRoom",
             Ui.Panel(RackWidth, 566,
                 rack,
-                Ui.Plate(Palette.Sand, 12, RackHeight - 16, 6).At(Anchor.TopRight, -16, -62).Holding(thumb),
+                Ui.Frame("ScrollBar", 32, RackHeight - 16, Ui.Plate(Palette.Sand, 14, RackHeight - 16, 7), thumb).At(Anchor.TopRight, -5, -62).With(new ScrollBar(rack, thumb)),
                 Ui.Ribbon("ui.wardrobe.title", 420).CentredOn(Anchor.Top, 0, 4),
                 Ui.Button("Done", "Check", "ui.wardrobe.done", Tone.Go, close, 260, 68).At(Anchor.Bottom, 0, 14)).At(316, -52),
             Ui.Stack(Axis.Horizontal, 10,

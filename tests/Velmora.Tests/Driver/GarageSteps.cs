@@ -37,6 +37,12 @@ public static class GarageSteps
             game.Tap("Buy");
         }
 
+        public void JumpAtTheEgg()
+        {
+            game.WaitUntil(() => game.Find<EasterEggTrigger>().Object.Position.X < 0.5f);
+            game.Tap("Car");
+        }
+
         public void Paint(ColorType colour) => game.Tap(game.All<CarColorUI>().Single(swatch => swatch.carColorInfo.ColorType == colour));
 
         public CharacterPartUI PartButton(string partName) => game.All<CharacterPartUI>().First(button => button.charPart.partName == partName);

@@ -93,7 +93,7 @@ public sealed class ShowroomTests
     public void A_well_timed_jump_finds_the_golden_egg_once()
     {
         using var game = GameDriver.InGarageWith(coins: 0);
-        JumpAtTheEgg();
+        game.JumpAtTheEgg();
         game.WaitFor<EasterEggPopUp>(seconds: 3);
         Assert.False(DataManager.Common.isEasterEggTriggered);
         game.Tap("Ok");
@@ -102,15 +102,9 @@ public sealed class ShowroomTests
         game.Relaunch();
         game.WaitFor<CarUnlockController>();
         PopUpBase.Topmost?.ClosePopUp();
-        JumpAtTheEgg();
+        game.JumpAtTheEgg();
         game.Wait(3);
         Assert.Equal(0, game.Count<EasterEggPopUp>());
-
-        void JumpAtTheEgg()
-        {
-            game.WaitUntil(() => game.Find<EasterEggTrigger>().Object.Position.X < 0.5f);
-            game.Tap("Car");
-        }
     }
 
     [Fact]
