@@ -41,7 +41,7 @@ internal static class Workshop
                 new Body { Kind = BodyKind.Kinematic },
                 new CircleCollider { Radius = 0.45f, IsTrigger = true },
                 new EasterEggTrigger { egg = egg },
-                new Shuttle { toX = -3.4f, seconds = 9 })
+                new Shuttle { toX = -5.6f, seconds = 14 })
             .Holding(Art("Garage/Hoist", 0.1f), egg, Art("Garage/Nest", -0.1f).At(0, -0.14f));
     }
 

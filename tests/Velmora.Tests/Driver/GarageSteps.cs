@@ -9,8 +9,6 @@ public static class GarageSteps
 
         public SceneObject ShownCar => game.Find<CarUnlockController>();
 
-        public int Purse => game.Find<InventoryManager>().GetInventoryItem(InventoryItemType.Coin);
-
         /// <summary>The names of the parts that the driver on screen is made of.</summary>
         public IEnumerable<string> Outfit => game.All<CharacterPartController>().Select(part => part.charPart!.partName);
 
@@ -18,11 +16,11 @@ public static class GarageSteps
         {
             GameDriver started = GameDriver.InGarage(options);
             started.WaitUntil(() => started.Find<CarSelectionController>().isReady);
-            started.SetPurse(coins);
+            started.SetCoins(coins);
             return started;
         }
 
-        public void SetPurse(int coins) => InventoryManager.Instance.IncreaseInventoryItem(InventoryItemType.Coin, coins - game.Purse);
+        public void SetCoins(int coins) => InventoryManager.Instance.IncreaseInventoryItem(InventoryItemType.Coin, coins - game.Coins());
 
         public void PageTo(int carId)
         {
