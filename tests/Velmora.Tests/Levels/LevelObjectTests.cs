@@ -103,7 +103,7 @@ public sealed class LevelObjectTests
     [InlineData(9, false)]
     public void A_door_opens_for_its_key_and_wrecks_a_car_without_it(float keyHeight, bool getsThrough)
     {
-        using var game = On(() => [ObstacleTemplates.Door(new(new Vector2(40, 0), 10, new Vector2(20, keyHeight)))]);
+        using var game = On(() => [ObstacleTemplates.Door(new(new Vector2(40, 0), 10, new Vector2(20, keyHeight)), MapLook.Of(MapType.Earth))]);
 
         game.WaitForGo();
         game.WaitUntil(() => !game.Car.IsInPlay || game.CarPosition.X > 50, 8);

@@ -32,7 +32,7 @@ internal static class LevelTerrain
         .. plan.Coins.Select(at => At(at, PickUpTemplates.Coin(plan.CoinValue))),
         .. plan.Fuel.Select(at => At(at, PickUpTemplates.Fuel())),
         .. plan.Balls.Select(ball => ObstacleTemplates.Ball(ball, look)),
-        .. plan.Doors.Select(ObstacleTemplates.Door),
+        .. plan.Doors.Select(door => ObstacleTemplates.Door(door, look)),
     ]);
 
     private static SceneObject TutorialTrigger(LevelPlan.Tutorial tutorial) =>

@@ -10,6 +10,9 @@ public static class ObstacleTemplates
     private const float LooseBallWarningDistance = 34;
     private const float DoorHalfWidth = 0.85f;
 
+    /// <summary>Just behind the pools, so that whatever falls into one goes under.</summary>
+    private const float SinkingDepth = 1.5f;
+
     private static readonly Vector2 BrickSize = new(2, 1);
     private static readonly Rgba Forbidden = Rgba.Hex(0xe23b3f);
 
@@ -57,7 +60,7 @@ public static class ObstacleTemplates
         // The torque that the damping balances when the rim moves at the planned speed.
         float torque = -plan.Spin * body.Mass * plan.Radius / 2 * BallDamping;
         var ball = new SceneObject("Ball") { Tag = VelmoraConstants.TAG_OBSTACLE, Layer = VelmoraConstants.LAYER_OBSTACLE, LocalScale = new Vector2(plan.Radius / BallArtRadius) }.With(
-            new SpriteView(look.FindSprite("Ball") ?? LevelTemplates.Art + "Ball"),
+            new SpriteView(Art("Ball", look)),
             body,
             new CircleCollider { Radius = BallArtRadius, Surface = WorldPieces.Grip },
             new BallController { torque = torque });
@@ -73,11 +76,11 @@ public static class ObstacleTemplates
             ball.Add(new HingeJoint { Connected = mount.Add(new Body { Kind = BodyKind.Static }) });
         }
 
-        return new SceneObject("Ball") { LocalPosition = plan.At, Depth = PickUpTemplates.Depth }.Holding(mount, ball);
+        return new SceneObject("Ball") { LocalPosition = plan.At, Depth = SinkingDepth }.Holding(mount, ball);
     }
 
     /// <summary>Driving into a locked door is a crash, so that a missed key does not leave the car pushing at it until the tank is dry.</summary>
-    public static SceneObject Door(LevelPlan.Door door)
+    public static SceneObject Door(LevelPlan.Door door, MapLook look)
     {
         var leaf = new Area(new Vector2(-DoorHalfWidth, 0), new Vector2(DoorHalfWidth, door.Height));
         var key = PickUpTemplates.Floating("Key", reach: 1.5f).With(new KeyController());
@@ -86,17 +89,19 @@ public static class ObstacleTemplates
             .With(new DoorController(), new BoxCollider { Size = leaf.Size, Offset = leaf.Centre })
             .Holding(
                 WorldPieces.Deadly(leaf.Grown(0.1f)),
-                WorldPieces.Tiled(LevelTemplates.Art + "Door", new Area(-Vector2.UnitX, new Vector2(1, door.Height)), depth: 0.6f),
-                WorldPieces.Picture(LevelTemplates.Art + "DoorCap", new Vector2(0, door.Height), PickUpTemplates.Depth),
-                WorldPieces.Picture(LevelTemplates.Art + "DoorCap", Vector2.Zero, PickUpTemplates.Depth),
+                WorldPieces.Tiled(Art("Door", look), new Area(-Vector2.UnitX, new Vector2(1, door.Height)), depth: 0.6f),
+                WorldPieces.Picture(Art("DoorCap", look), new Vector2(0, door.Height), PickUpTemplates.Depth),
+                WorldPieces.Picture(Art("DoorCap", look), Vector2.Zero, PickUpTemplates.Depth),
                 WorldPieces.Picture(LevelTemplates.Art + "DoorLock", new Vector2(0, Math.Min(door.Height / 2, 4)), PickUpTemplates.Depth),
                 key);
     }
 
+    private static Sprite Art(string name, MapLook look) => look.FindSprite(name) ?? LevelTemplates.Art + name;
+
     private static SceneObject Rock(string name)
     {
         var body = new Body { AngularDamping = 0.6f, CanSleep = true };
-        return new SceneObject(name) { Tag = VelmoraConstants.TAG_OBSTACLE, Layer = VelmoraConstants.LAYER_OBSTACLE, Depth = PickUpTemplates.Depth }.With(
+        return new SceneObject(name) { Tag = VelmoraConstants.TAG_OBSTACLE, Layer = VelmoraConstants.LAYER_OBSTACLE, Depth = SinkingDepth }.With(
             new SpriteView(LevelTemplates.Art + name),
             body,
             new CircleCollider { Radius = 0.5f, Surface = new Surface(Friction: 0.6f, Bounce: 0.2f) },
@@ -106,7 +111,7 @@ public static class ObstacleTemplates
     private static SceneObject Brick()
     {
         var cracks = new SceneObject("Cracks") { Depth = -0.1f }.With(new SpriteView(LevelTemplates.Art + "BrickFragile"));
-        return new SceneObject("Brick") { Tag = VelmoraConstants.TAG_ROAD, Layer = VelmoraConstants.LAYER_ROAD, Depth = PickUpTemplates.Depth }
+        return new SceneObject("Brick") { Tag = VelmoraConstants.TAG_ROAD, Layer = VelmoraConstants.LAYER_ROAD, Depth = SinkingDepth }
             .With(
                 new SpriteView(LevelTemplates.Art + "Brick"),
                 new Body { Freeze = Freeze.All, CanSleep = true },

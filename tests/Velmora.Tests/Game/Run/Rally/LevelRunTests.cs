@@ -123,7 +123,7 @@ public sealed class LevelRunTests
                 {
                     buildPerishables = () => new SceneObject("Perishables").Holding(
                         PickUpTemplates.Coin(5).At(10, 1),
-                        ObstacleTemplates.Door(new(Foot: new(30, 0), Height: 8, Key: new(15, 1.6f)))),
+                        ObstacleTemplates.Door(new(Foot: new(30, 0), Height: 8, Key: new(15, 1.6f)), MapLook.Of(MapType.Earth))),
                 }),
             ],
         }.Start();
