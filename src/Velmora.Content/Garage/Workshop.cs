@@ -31,7 +31,7 @@ internal static class Workshop
 
     public static SceneObject Art(string sprite, float depth) => new SceneObject(sprite) { Depth = depth }.With(new SpriteView("Sprites/" + sprite));
 
-    /// <summary>A nest travels along the roof beam; a jump timed to its passing reaches the golden egg in it.</summary>
+    /// <summary>Now and then a nest travels along the roof beam; only a jump timed to its passing reaches the golden egg in it.</summary>
     private static SceneObject Hoist()
     {
         SceneObject egg = Art("Garage/GoldenEgg", 0).With(
@@ -41,7 +41,7 @@ internal static class Workshop
                 new Body { Kind = BodyKind.Kinematic },
                 new CircleCollider { Radius = 0.45f, IsTrigger = true },
                 new EasterEggTrigger { egg = egg },
-                new Shuttle { toX = -5.6f, seconds = 14 })
+                new Shuttle { toX = -3.7f, crossingSeconds = 5, restSeconds = 20 })
             .Holding(Art("Garage/Hoist", 0.1f), egg, Art("Garage/Nest", -0.1f).At(0, -0.14f));
     }
 

@@ -125,6 +125,14 @@ public sealed class GameDriver : IDisposable
     /// <summary>Clicks the middle of a user-interface object, whatever lies on top of it there.</summary>
     public void Tap(SceneObject target) => TapAt(Display.CanvasToScreen(target.Position));
 
+    /// <summary>Brings an item of an upright list as near to the list's middle as it will go.</summary>
+    public void ScrollTo(SceneObject item)
+    {
+        ScrollView list = item.FindInParents<ScrollView>()!;
+        list.Offset = Math.Clamp(list.Offset + list.Object.Position.Y - item.Position.Y, 0, list.Range);
+        Step();
+    }
+
     public void TapAt(Vector2 screen)
     {
         App.Devices.Press(0, screen);

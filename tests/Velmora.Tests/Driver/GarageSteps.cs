@@ -49,9 +49,7 @@ public static class GarageSteps
         public void TapPart(string partName, string control)
         {
             CharacterPartUI card = game.PartButton(partName);
-            ScrollView rack = card.FindInParents<ScrollView>()!;
-            rack.Offset = Math.Clamp(rack.Offset + rack.Object.Position.Y - card.Object.Position.Y, 0, rack.Range);
-            game.Step();
+            game.ScrollTo(card);
             game.Tap(card.FindAllInChildren<Button>().Single(button => button.Object.Name == control));
         }
     }

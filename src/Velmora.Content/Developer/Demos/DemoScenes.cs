@@ -6,9 +6,8 @@ public static class DemoScenes
     public const string Generator = "GeneratorDemo";
     public const string Picture = "PictureDemo";
     public const string Terrain = "TerrainDemo";
-    public const string Car = "CarDemo";
 
-    public static IReadOnlyList<string> Names { get; } = [Generator, Picture, Terrain, Car];
+    public static IReadOnlyList<string> Names { get; } = [Generator, Picture, Terrain];
 
     internal static void Register(Catalog catalog)
     {
@@ -16,7 +15,6 @@ public static class DemoScenes
         catalog.AddScene(Generator, DestructibleDemos.Generator);
         catalog.AddScene(Picture, DestructibleDemos.Picture);
         catalog.AddScene(Terrain, TerrainDemo.Build);
-        catalog.AddScene(Car, CarWorkshop.Build);
     }
 
     internal static SceneObject Hint(string text) => Ui.Caption(text, 24, 800).At(Anchor.TopRight, -24, -20).Aligned(TextAlign.Right);

@@ -20,18 +20,22 @@ internal static class TerrainDemo
     public static IEnumerable<SceneObject> Build()
     {
         SceneObject car = DemoCar();
+        CustomBlock ramp = Ramp();
         return
         [
             new SceneObject("Camera").With(new Camera(), new FollowTransform { tracking_transform = car }, new OrthographicCameraBounds()),
             Backgrounds.Of(MapType.Earth),
-            Hills(car),
+            Hills(car, ramp),
+
+            // The shape that the ramps are copied from hangs over the start, where its markers show it.
+            ramp.Object.At(14, 6).Holding(Handles()),
             new SceneObject("SpawnPoint") { Tag = KelvaneGenerator.CarManager.SpawnTag }.At(24, 3),
             car,
             Ui.Canvas(DemoScenes.Hint("Drive with the arrow keys, or hold either half of the window")),
         ];
     }
 
-    private static SceneObject Hills(SceneObject agent)
+    private static SceneObject Hills(SceneObject agent, CustomBlock ramp)
     {
         MapLook look = MapLook.Of(MapType.Earth);
         var example = new CustomGenerationExample();
@@ -54,7 +58,7 @@ internal static class TerrainDemo
             mesh_structure = new MeshStructure { meshes = [soil, look.TurfLayer()] },
             item_generators = [new ItemGenerator("coins", coins)],
             generation_scripts = [example],
-            actions = [new() { type = IndexEvent.EType.ray, start = 2, step = BlocksBetweenRamps, actions = [new InsertBlockAction { block = Ramp() }] }],
+            actions = [new() { type = IndexEvent.EType.ray, start = 2, step = BlocksBetweenRamps, actions = [new InsertBlockAction { block = ramp }] }],
         }));
     }
 

@@ -10,7 +10,14 @@ public static class EndlessTemplates
 
     private const float ColumnWidth = 3;
     private const float CapHeight = 1;
-    private const float BladeRadius = 1.1f;
+
+    /// <summary>Less than its picture: a graze by the teeth is forgiven.</summary>
+    private const float BladeRadius = 0.8f;
+
+    /// <summary>That of the packaged difficulty brackets, from the first fuel pack on.</summary>
+    private const float GateSpacing = 42;
+
+    private const int GatesToSecondCan = 4;
 
     public static void Register(Catalog catalog)
     {
@@ -52,9 +59,10 @@ public static class EndlessTemplates
         new CircleCollider { IsTrigger = true, Radius = BladeRadius },
         new ShurikenController());
 
+    /// <summary>Packs lie almost a tankful apart, so without a second can one cut of a blade would end the run.</summary>
     private static SceneObject FuelPack()
     {
-        var slot = new SceneObject("Slot");
-        return new SceneObject("FuelPack").With(new FuelGenerator { slotList = [slot] }).Holding(slot);
+        List<SceneObject> slots = [new("Slot"), new SceneObject("Slot").At(GatesToSecondCan * GateSpacing, 0)];
+        return new SceneObject("FuelPack").With(new FuelGenerator { slotList = slots }).Holding(slots);
     }
 }

@@ -30,6 +30,14 @@ public sealed class CarSelectionController : Component
     private readonly Dictionary<int, SceneObject> cars = [];
     private bool isClicked;
 
+    /// <summary>Puts away the swatches, stat bars and padlocks, for whoever leaves the garage.</summary>
+    public static void ReturnAllToPools()
+    {
+        Pool.ReturnAll(VelmoraConstants.POOL_CAR_COLOR_BUTTON);
+        Pool.ReturnAll(VelmoraConstants.POOL_CAR_INFO_BAR);
+        Pool.ReturnAll(VelmoraConstants.POOL_LOCK);
+    }
+
     public void NextCarClicked()
     {
         if (ShownChoice() is not { } shown)
@@ -236,9 +244,7 @@ public sealed class CarSelectionController : Component
             return;
         }
 
-        Pool.ReturnAll(VelmoraConstants.POOL_CAR_COLOR_BUTTON);
-        Pool.ReturnAll(VelmoraConstants.POOL_CAR_INFO_BAR);
-        Pool.ReturnAll(VelmoraConstants.POOL_LOCK);
+        ReturnAllToPools();
         GameManager.LoadScene(VelmoraConstants.SCENE_MAP_SELECTION);
     }
 }

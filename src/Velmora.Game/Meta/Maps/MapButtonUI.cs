@@ -28,8 +28,7 @@ public sealed class MapButtonUI : Component
 
     public void RefreshInfo()
     {
-        stateList[0].Active = isLocked;
-        stateList[1].Active = !isLocked;
+        stateList.ShowOnly(isLocked ? 0 : 1);
         Get<Button>()?.Interactable = mapInfo is not null;
         if (mapInfo is null)
             return;

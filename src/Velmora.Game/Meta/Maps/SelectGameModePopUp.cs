@@ -3,8 +3,6 @@ namespace Velmora.Game;
 /// <summary>The choice between the levels and the endless mode, which opens at a later level.</summary>
 public sealed class SelectGameModePopUp : PopUpBase
 {
-    private static readonly string[] GaragePools = [VelmoraConstants.POOL_CAR_COLOR_BUTTON, VelmoraConstants.POOL_CAR_INFO_BAR, VelmoraConstants.POOL_LOCK];
-
     public Button endlessModeButton = null!;
     public SceneObject endlessModeLock = null!;
     public Label levelLock = null!;
@@ -50,8 +48,7 @@ public sealed class SelectGameModePopUp : PopUpBase
 
     private void LeaveGarage()
     {
-        foreach (string pool in GaragePools.Where(Pool.Exists))
-            Pool.ReturnAll(pool);
+        CarSelectionController.ReturnAllToPools();
         ClosePopUp();
     }
 }

@@ -38,8 +38,7 @@ public sealed class LevelButtonUI : Component, IPoolable
     public void RefreshButtonState(LevelButtonState state)
     {
         currentState = state;
-        foreach ((int index, SceneObject look) in stateList.Index())
-            look.Active = index == (int)state;
+        stateList.ShowOnly((int)state);
         Get<Button>()?.Interactable = state != LevelButtonState.NotPassed;
         if (state == LevelButtonState.Current)
             stateList[(int)state].Get<RoadMapProfileUI>()?.RefreshUI();

@@ -14,10 +14,11 @@ internal static class CourseItems
     public static float CameraX => Camera.Main?.Object.Position.X ?? 0;
 
     /// <summary>Lets go of the items far behind the camera. The list is in course order.</summary>
-    public static void RemovePassed<T>(List<T> items, Action<T> release)
+    /// <param name="farEnd">The last part of an item that stretches along the course.</param>
+    public static void RemovePassed<T>(List<T> items, Action<T> release, Func<T, SceneObject?>? farEnd = null)
         where T : Component
     {
-        while (items is [var oldest, ..] && CameraX - oldest.Object.Position.X > PassedDistance)
+        while (items is [var oldest, ..] && CameraX - (farEnd?.Invoke(oldest) ?? oldest.Object).Position.X > PassedDistance)
         {
             items.RemoveAt(0);
             release(oldest);

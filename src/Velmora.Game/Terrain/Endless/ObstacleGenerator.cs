@@ -14,7 +14,7 @@ public sealed class ObstacleGenerator : Component
 
     private static readonly Difficulty defaultDifficulty = new(8, 5, 50);
 
-    /// <summary>5, 11, 18, 26 and so on: each can is one gate farther off than the last.</summary>
+    /// <summary>5, 11, 18, 26 and so on: each pack is one gate farther off than the last.</summary>
     private static readonly int[] fuelList = [.. Enumerable.Range(0, FuelGates).Select(k => (k + 5) * (k + 6) / 2 - 10)];
 
     public DangerousItemGenerator? dangerousItemGenerator;
@@ -143,7 +143,7 @@ public sealed class ObstacleGenerator : Component
 
     private void ClearPassedItems()
     {
-        CourseItems.RemovePassed(fuelPacks, Discard);
+        CourseItems.RemovePassed(fuelPacks, Discard, static pack => pack.slotList.LastOrDefault());
         coinGenerator?.ReturnPassedPacks();
         dangerousItemGenerator?.ReturnPassedBlades();
     }

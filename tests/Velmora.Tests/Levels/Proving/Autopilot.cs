@@ -85,7 +85,7 @@ public sealed class Autopilot(GameDriver game)
         if (GameManager.Instance.mapType == MapType.Endless)
         {
             waypoints.AddRange(game.All<ObstacleController>().Select(gate => gate.Object.Position - new Vector2(0, GateDrop)));
-            waypoints.AddRange(game.All<FuelGenerator>().Select(pack => pack.Object.Position - new Vector2(0, CarHeight)));
+            waypoints.AddRange(game.All<FuelGenerator>().SelectMany(pack => pack.slotList).Select(slot => slot.Position - new Vector2(0, CarHeight)));
             waypoints.Sort((a, b) => a.X.CompareTo(b.X));
             return;
         }

@@ -90,9 +90,16 @@ public sealed class ShowroomTests
     }
 
     [Fact]
-    public void A_well_timed_jump_finds_the_golden_egg_once()
+    public void Only_a_well_timed_jump_finds_the_golden_egg_and_only_once()
     {
         using var game = GameDriver.InGarageWith(coins: 0);
+        for (int jump = 0; jump < 6; jump++)
+        {
+            game.Tap("Car");
+            game.Wait(2.5f);
+        }
+
+        Assert.Equal(0, game.Count<EasterEggPopUp>());
         game.JumpAtTheEgg();
         game.WaitFor<EasterEggPopUp>(seconds: 3);
         Assert.False(DataManager.Common.isEasterEggTriggered);

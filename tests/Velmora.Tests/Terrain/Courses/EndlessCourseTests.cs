@@ -32,7 +32,7 @@ public sealed class EndlessCourseTests
 
         Assert.True(game.Car.IsInPlay);
         Assert.All(Gates(game), gate => Assert.True(gate.isAnimated));
-        Assert.All(game.Find<ObstacleGenerator>().Object.Parent!.Branch(includeInactive: true).Where(IsCourseItem), item => Assert.True(item.Position.X > 1400));
+        Assert.All(game.Find<ObstacleGenerator>().Object.Parent!.Branch(includeInactive: true).Where(IsCourseItem), item => Assert.True(item.Position.X > 1250));
         Assert.Contains(game.All<VisibilityChecker>(), platform => platform.isVisible);
 
         game.Find<StartRally>().RestartRally();
@@ -40,7 +40,24 @@ public sealed class EndlessCourseTests
 
         Assert.Equal(Enumerable.Range(1, 9), Gates(game).Select(gate => gate.obstacleIndex));
         Assert.Equal(platforms, game.All<VisibilityChecker>().Select(platform => platform.Object.Position));
-        Assert.Equal((4, 1), (game.Count<CoinPackController>(), Pool.CountTaken(VelmoraConstants.POOL_FUEL)));
+        Assert.Equal((4, 2), (game.Count<CoinPackController>(), Pool.CountTaken(VelmoraConstants.POOL_FUEL)));
+    }
+
+    [Fact]
+    public void For_two_kilometres_the_cans_hang_clear_of_the_gates_and_leave_the_starter_fuel_for_a_cut()
+    {
+        const float SpareFuel = 10;
+        using var game = GameDriver.OnMap(MapType.Endless);
+        game.Find<ObstacleGenerator>().minObstacleCount = 56;
+        float tank = game.FuelLeft;
+        game.WaitForGo();
+        game.WaitUntil(() => game.Count<ObstacleController>() == 56);
+
+        float[] cans = [0, .. game.All<FuelGenerator>().SelectMany(pack => pack.slotList).Select(slot => slot.Position.X).Order().TakeWhile(x => x < 2000)];
+
+        // The starter burns a unit every 12 m, counting the drain by time.
+        Assert.All(cans.Zip([.. cans[1..], 2000]), leg => Assert.InRange((leg.Second - leg.First) / 12, 0, tank - SpareFuel));
+        Assert.All(cans[1..], can => Assert.DoesNotContain(Gates(game), gate => Math.Abs(gate.Object.Position.X - can) < 8));
     }
 
     [Fact]

@@ -57,21 +57,6 @@ public sealed class CarExtrasTests : IDisposable
         }
     }
 
-    [Fact]
-    public void In_the_workshop_the_pointer_lifts_the_car_and_drops_it_again()
-    {
-        using var game = new GameDriver(new DriverOptions { Scene = Content.DemoScenes.Car });
-        Body car = game.WaitFor<AntiRollBar>().rgBody;
-        game.Wait(1);
-        Vector2 rest = car.Object.Position;
-
-        game.Draw(rest, rest + new Vector2(0, 4), frames: 90);
-        Assert.True(car.Object.Position.Y > rest.Y + 2);
-
-        game.Wait(3);
-        Assert.Equal(rest.Y, car.Object.Position.Y, tolerance: 0.1f);
-    }
-
     public void Dispose() => track.Dispose();
 
     private void Place(int carId, float drop = 0) => track.Place(CarManager.Instance.GetCar(carId)!, ProvingGround.Profile(100, _ => 0), drop: drop);
