@@ -15,7 +15,6 @@ public static class GarageSteps
         public static GameDriver InGarageWith(int coins, DriverOptions? options = null)
         {
             GameDriver started = GameDriver.InGarage(options);
-            started.WaitUntil(() => started.Find<CarSelectionController>().isReady);
             started.SetCoins(coins);
             return started;
         }
