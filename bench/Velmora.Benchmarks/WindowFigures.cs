@@ -54,6 +54,7 @@ internal static class WindowFigures
     {
         using GameDriver game = GameDriver.InGarage(new DriverOptions
         {
+            App = options => options with { CollectGarbage = GC.Collect },
             PlayFrame = app =>
             {
                 app.Step();

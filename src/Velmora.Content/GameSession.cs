@@ -5,8 +5,6 @@ namespace Velmora.Content;
 /// <summary>The whole game, assembled: engine, services and content. The window and the tests both start it through here.</summary>
 public sealed class GameSession : IDisposable
 {
-    private const string ServicesResource = "Json/Services";
-
     /// <param name="options">Where the game lives, and by which clock.</param>
     /// <param name="shell">The clipboard and the system's link handler.</param>
     /// <param name="openServices">Opens the outside services, after any changes of its own to their options.</param>
@@ -40,13 +38,14 @@ public sealed class GameSession : IDisposable
 
     private static ServiceConfiguration ReadConfiguration()
     {
+        const string FileName = ServiceConfiguration.ResourcePath + ".json";
         try
         {
-            return ServiceConfiguration.Parse(Assets.FindText(ServicesResource) ?? throw new AssetException(ServicesResource + ".json", "it is missing"));
+            return ServiceConfiguration.Parse(Assets.FindText(ServiceConfiguration.ResourcePath) ?? throw new AssetException(FileName, "it is missing"));
         }
         catch (System.Text.Json.JsonException exception)
         {
-            throw new AssetException(ServicesResource + ".json", exception.Message);
+            throw new AssetException(FileName, exception.Message);
         }
     }
 }

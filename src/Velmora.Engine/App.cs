@@ -96,6 +96,13 @@ public sealed class App : IDisposable
             ? (T)provided
             : throw new InvalidOperationException($"The host has provided no {typeof(T).Name}.");
 
+    /// <summary>Lets go of the art that is no longer drawn. Its pixels lie outside the heap, and only a collection frees them.</summary>
+    public static void ReleaseMemory()
+    {
+        Sprite.ReleaseUnused();
+        Current.options.CollectGarbage();
+    }
+
     public static void Quit() => Current.WantsToQuit = true;
 
     /// <summary>Ends a game that cannot go on; the host shows the message to the player.</summary>

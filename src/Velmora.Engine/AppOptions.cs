@@ -18,4 +18,7 @@ public sealed record AppOptions
     public bool IsDeveloper { get; init; }
 
     public Action<LogEntry>? Log { get; init; }
+
+    /// <summary>Forces a collection. It stops every thread, so a host that runs many games at once may do without.</summary>
+    public Action CollectGarbage { get; init; } = GC.Collect;
 }

@@ -26,5 +26,8 @@ public sealed record ServiceOptions
     /// <summary>Does the work inside the call, so that its answer always arrives in the next frame and a run can be replayed.</summary>
     public bool WorkInline { get; init; }
 
+    /// <summary>How long closing waits for each service's work under way. A locked file must not keep the game from quitting.</summary>
+    public TimeSpan ClosingPatience { get; init; } = TimeSpan.FromSeconds(2);
+
     public Func<bool> IsNetworkAvailable { get; init; } = NetworkInterface.GetIsNetworkAvailable;
 }

@@ -10,7 +10,7 @@ internal static class AppDialogs
 
     public static SceneObject Settings() => Ui.Dialog<SettingsPopUp>("ui.popup.settings.title", popUp =>
     [
-        Setting("ui.popup.settings.sound", SoundSwitch()),
+        Setting("ui.popup.settings.sound", TopBar.SoundSwitch(SwitchWidth, SwitchHeight)),
         Setting("ui.popup.settings.language", LanguageMenu.FlagButton(SwitchWidth, SwitchHeight)),
         Ui.Button("RateUs", "Rate", "ui.popup.settings.rate", Tone.Buy, popUp.RateUsClicked, Ui.LineWidth, LinkHeight),
         Ui.Row(
@@ -38,12 +38,6 @@ internal static class AppDialogs
 
     private static SceneObject Setting(string key, SceneObject control) =>
         Ui.Strip(height: 88).Holding(Ui.Text("", 30, 300).Aligned(TextAlign.Left).At(Anchor.Left, 24).Translated(key), control.CentredOn(Anchor.Right, -60));
-
-    private static Button SoundSwitch()
-    {
-        var sound = new AudioControllerUI { onImage = Ui.Icon("SoundOn", 42), offImage = Ui.Icon("SoundOff", 42) };
-        return Ui.ButtonHolding("Sound", Tone.Navigate, sound.ToggleSound, SwitchWidth, SwitchHeight, sound.onImage, sound.offImage).With(sound);
-    }
 
     private static Label SmallPrint(float width) => Ui.Text("", 18, width).Tinted(Palette.FadedInk);
 }

@@ -15,8 +15,16 @@ public static class TopBar
     /// <param name="distance">The run's distance display; the menus have none.</param>
     public static SceneObject Build(SceneObject? distance = null)
     {
-        List<SceneObject> items = [Coins(), Fuel(), distance ?? new SceneObject("Distance"), SoundSwitch(), Settings()];
+        Button sound = SoundSwitch(ButtonSize, ButtonSize).At(Anchor.TopRight, -Margin - ButtonSize - ButtonGap, ButtonTop);
+        List<SceneObject> items = [Coins(), Fuel(), distance ?? new SceneObject("Distance"), sound, Settings()];
         return Ui.Group("TopBar", items).With(new ScoreboardController { scoreboardItemList = items });
+    }
+
+    public static Button SoundSwitch(float width, float height)
+    {
+        float glyph = height * 0.6f;
+        var sound = new AudioControllerUI { onImage = Ui.Icon("SoundOn", glyph), offImage = Ui.Icon("SoundOff", glyph).Hidden() };
+        return Ui.ButtonHolding("Sound", Tone.Navigate, sound.ToggleSound, width, height, sound.onImage, sound.offImage).With(sound);
     }
 
     private static SceneObject Coins()
@@ -42,13 +50,6 @@ public static class TopBar
         SceneObject icon = Ui.Picture(sprite, size).CentredOn(Anchor.Left, 10).With(new TweenScale { playOnStart = false, punchScale = 0.3f, duration = 0.3f });
         icon.Tag = tag;
         return icon;
-    }
-
-    private static SceneObject SoundSwitch()
-    {
-        var sound = new AudioControllerUI { onImage = Ui.Icon("SoundOn", 40), offImage = Ui.Icon("SoundOff", 40).Hidden() };
-        return Ui.ButtonHolding("Sound", Tone.Navigate, sound.ToggleSound, ButtonSize, ButtonSize, sound.onImage, sound.offImage)
-            .At(Anchor.TopRight, -Margin - ButtonSize - ButtonGap, ButtonTop).With(sound);
     }
 
     private static SceneObject Settings()

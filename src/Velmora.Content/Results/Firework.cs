@@ -10,7 +10,7 @@ internal static class Firework
     private static readonly Rgba[] Colours = [Palette.Gold, Rgba.Hex(0xff6f91), Rgba.Hex(0x62d5ff), Palette.Lime, Rgba.Hex(0xffa23e)];
 
     /// <summary>A canvas over all others, measured in world units, where such effects go.</summary>
-    public static SceneObject Layer() => new SceneObject("Effects").With(new Canvas { Order = 1 })
+    public static SceneObject Layer() => new SceneObject("Effects") { Tag = Constants.TAG_CANVAS_FG }.With(new Canvas { Order = 1 })
         .Holding(new SceneObject("FxCamera") { Tag = VelmoraConstants.TAG_FX_CAMERA }.Scaled(Sprite.UnitsPerWorldUnit));
 
     public static SceneObject Build()

@@ -52,5 +52,6 @@ public static class GameScene
 
     private static LineDrawController BuildPen() =>
         new SceneObject("Pen") { Tag = VelmoraConstants.TAG_LINE_DRAW_CONTROLLER }
+            .With(RunTemplates.SparklePool())
             .Add(new LineDrawController { roadMaterials = Scenery.RoadMaterials, width = RunTemplates.RoadWidth, roadPhysicsMaterial = WorldPieces.Grip });
 }

@@ -5,6 +5,7 @@ internal static class RunTemplates
 {
     public const float RoadWidth = 0.6f;
 
+    private const string SparklesTemplate = VelmoraPrefabConstants.PREFAB_PARTICLE_BASE + "LineDrawStar";
     private const float SparkleSeconds = 0.75f;
 
     /// <summary>Long enough for the player to have a stroke ready before the car runs off its end.</summary>
@@ -15,8 +16,11 @@ internal static class RunTemplates
         catalog.AddTemplate(VelmoraPrefabConstants.POPUP_PAUSE, Pause);
         catalog.AddTemplate(VelmoraPrefabConstants.PREFAB_REVIVE_LINE, ReviveLine);
         catalog.AddTemplate(VelmoraPrefabConstants.PREFAB_MAXDISTANCE_INDICATOR, BestDistance);
-        Pool.Define(VelmoraConstants.POOL_LINEDRAW_STAR, Sparkles, new PoolSize(Min: 8));
+        catalog.AddTemplate(SparklesTemplate, Sparkles);
     }
+
+    /// <summary>Only a run needs the pen's sparkles, so their pool is made when the first one starts.</summary>
+    public static CheckPool SparklePool() => new() { PoolName = VelmoraConstants.POOL_LINEDRAW_STAR, Prefab = SparklesTemplate };
 
     private static SceneObject Pause() => Ui.Dialog<PausePopUp>("ui.popup.pause.title", popUp =>
     [

@@ -14,6 +14,8 @@ internal sealed class Database(string path) : IDisposable
     /// <summary>How long a statement waits for another game's lock. The driver counts in whole seconds.</summary>
     public TimeSpan Patience { get; set; } = TimeSpan.FromSeconds(1);
 
+    private int PatienceSeconds => Math.Max(1, (int)Math.Ceiling(Patience.TotalSeconds));
+
     /// <summary>Returns the number of rows changed.</summary>
     public int Execute(Sql sql)
     {
@@ -58,7 +60,7 @@ internal sealed class Database(string path) : IDisposable
     private SqliteConnection Connect()
     {
         connection ??= Open();
-        connection.DefaultTimeout = Math.Max(1, (int)Math.Ceiling(Patience.TotalSeconds));
+        connection.DefaultTimeout = PatienceSeconds;
         return connection;
     }
 
@@ -66,7 +68,7 @@ internal sealed class Database(string path) : IDisposable
     {
         var file = new FileInfo(path);
         file.Directory!.Create();
-        var settings = new SqliteConnectionStringBuilder { DataSource = file.FullName, Pooling = false, DefaultTimeout = OpeningPatienceSeconds };
+        var settings = new SqliteConnectionStringBuilder { DataSource = file.FullName, Pooling = false, DefaultTimeout = Math.Max(OpeningPatienceSeconds, PatienceSeconds) };
         var opened = new SqliteConnection(settings.ConnectionString);
         try
         {

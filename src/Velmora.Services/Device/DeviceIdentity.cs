@@ -26,8 +26,6 @@ internal static class DeviceIdentity
 
         string id = Secrets.NewToken();
         WholeFile.Write(path, id);
-        if (!OperatingSystem.IsWindows())
-            File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
         return id;
     }
 }

@@ -7,7 +7,6 @@ internal sealed class Worker : IDisposable
 {
     // Work piles up behind a locked file; beyond this it is refused rather than kept.
     private const int MaxWaitingJobs = 2000;
-    private static readonly TimeSpan ClosingPatience = TimeSpan.FromSeconds(2);
 
     private readonly string name;
     private readonly ServiceOptions options;
@@ -52,7 +51,7 @@ internal sealed class Worker : IDisposable
         if (thread is null)
             Closing?.Invoke();
         else
-            thread.Join(ClosingPatience);
+            thread.Join(options.ClosingPatience);
     }
 
     private void Enqueue(Func<Action?> job, Action<ServiceError>? onError)

@@ -35,6 +35,9 @@ public sealed class GameDriver : IDisposable
     /// <summary>The analytics events so far, of earlier launches too.</summary>
     public List<AnalyticsEvent> Events { get; } = [];
 
+    /// <summary>How often the game has asked for a garbage collection. None is made: it would stop every other test.</summary>
+    public int Collections { get; private set; }
+
     /// <summary>The running game. Asking for it makes it the one that static accessors mean, which matters when a test has two.</summary>
     public App App
     {
@@ -207,7 +210,7 @@ public sealed class GameDriver : IDisposable
     private GameSession Launch()
     {
         var launched = new GameSession(
-            options.App(new AppOptions { DataFolder = DataFolder, Clock = Clock, Log = Log.Add }),
+            options.App(new AppOptions { DataFolder = DataFolder, Clock = Clock, Log = Log.Add, CollectGarbage = () => Collections++ }),
             Shell,
             services => Recorded(options.Services(services with { WorkInline = true, IsNetworkAvailable = () => true })));
         launched.App.Resize(options.Size.Width, options.Size.Height);

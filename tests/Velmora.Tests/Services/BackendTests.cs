@@ -112,21 +112,21 @@ public sealed class BackendTests : IDisposable
     }
 
     [Fact]
-    public void A_locked_file_holds_up_no_call_and_serves_again_when_released()
+    public void A_locked_file_holds_up_no_call_and_a_request_waits_for_it_only_as_long_as_allowed()
     {
         using var ann = shared.Player("ann").LogIn();
+        bool isWritten = false;
         using (shared.Lock())
         {
-            ServiceError? error = null;
-            ann.Backend.UpdateStatistics([new Statistic("TotalEarth", 9)], () => Assert.Fail("Wrote through a lock."), failure => error = failure);
-            ann.Ask<DateTime>(ann.Backend.GetTime);
-            Assert.Null(error);
+            ann.Backend.RequestTimeout = TimeSpan.Zero;
+            Assert.Equal(ServiceErrorKind.Unavailable, ann.ErrorOf((ok, fail) => ann.Backend.UpdateStatistics([new("TotalEarth", 9)], ok, fail)));
 
-            ann.RunUntil(() => error is not null);
-            Assert.Equal(ServiceErrorKind.Unavailable, error!.Kind);
+            // This one can only succeed if the call returns while the lock is still held.
+            ann.Backend.RequestTimeout = ServiceRig.Patience;
+            ann.Backend.UpdateStatistics([new("TotalEarth", 7)], () => isWritten = true, error => Assert.Fail(error.Message));
         }
 
-        Send(ann, 7);
+        ann.RunUntil(() => isWritten);
         Assert.Equal(7, Assert.Single(Top(ann, "TotalEarth")).Value);
     }
 

@@ -1,6 +1,3 @@
-using System.Net;
-using System.Net.Sockets;
-using System.Text;
 using Velmora.Services;
 
 namespace Velmora.Tests;
@@ -32,19 +29,9 @@ public sealed class CloudPlatformTests : IDisposable
     [InlineData("500 Broken", ServiceErrorKind.Unavailable, "1   default")]
     public void An_address_is_fetched(string status, ServiceErrorKind? error, string values)
     {
-        using var listener = new TcpListener(IPAddress.Loopback, 0);
-        listener.Start();
-        var server = new Thread(() =>
-        {
-            using var client = listener.AcceptTcpClient();
-            using var request = new StreamReader(client.GetStream());
-            while (request.ReadLine() is { Length: > 0 }) { }
-            client.GetStream().Write(Encoding.UTF8.GetBytes($"HTTP/1.1 {status}\r\nConnection: close\r\n\r\n{Settings}"));
-        });
-        server.Start();
+        using var server = new LoopbackServer(Settings, status);
 
-        Assert.Equal((error, values), Start($"http://{listener.LocalEndpoint}/settings.json"));
-        server.Join();
+        Assert.Equal((error, values), Start(server.Address));
     }
 
     private (ServiceErrorKind?, string) Start(string? source)

@@ -7,7 +7,8 @@ namespace Velmora.Tests;
 /// <summary>One player's on-device services without a game: the test is the main thread, the desktop and the screens.</summary>
 public sealed class ServiceRig : IDisposable, IDesktopShell, INoticePresenter, ISignInPresenter
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+    /// <summary>Long enough that only a hang runs it out, however busy the machine.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     private readonly BlockingCollection<Action> posted = [];
 
@@ -21,11 +22,13 @@ public sealed class ServiceRig : IDisposable, IDesktopShell, INoticePresenter, I
             Shell = this,
             Post = posted.Add,
             Log = Logged.Add,
+            ClosingPatience = Patience,
         };
         Services = OnDeviceServices.Open(adjust?.Invoke(options) ?? options);
         Services.Presenters.Notices = this;
         Services.Presenters.SignIn = this;
         Backend.TitleId = "test";
+        Backend.RequestTimeout = Patience;
     }
 
     public OutsideServices Services { get; }

@@ -46,6 +46,8 @@ public sealed class SocialNetworkTests : IDisposable
         string stored = File.ReadAllText(shared.File);
         Assert.DoesNotContain(token, stored, StringComparison.Ordinal);
         Assert.DoesNotContain(ann.Services.Device.Id, stored, StringComparison.Ordinal);
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(shared.PathOf("ann", "device-id")));
 
         ServiceErrorKind? LogInWith(string accessToken) => ann.ErrorOf<PlayerProfile>((ok, fail) => ann.Backend.LogInWithSocialToken(accessToken, ok, fail));
     }

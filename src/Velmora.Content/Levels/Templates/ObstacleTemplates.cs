@@ -105,6 +105,7 @@ public static class ObstacleTemplates
             new SpriteView(LevelTemplates.Art + name),
             body,
             new CircleCollider { Radius = 0.5f, Surface = new Surface(Friction: 0.6f, Bounce: 0.2f) },
+            new ObjectRemover(),
             new RockController { rgBody = body });
     }
 

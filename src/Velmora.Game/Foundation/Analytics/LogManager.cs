@@ -3,15 +3,15 @@ namespace Velmora.Game;
 /// <summary>Hands every analytics event to all sinks, in the order they were added.</summary>
 public static class LogManager
 {
-    private static List<LoggerBase> Loggers => App.Local<List<LoggerBase>>();
+    private static List<LoggerBase> loggerList => App.Local<List<LoggerBase>>();
 
     public static void AddLoggers(params LoggerBase[]? lgList) => Array.ForEach(lgList ?? [], AddLogger);
 
     /// <summary>A sink whose name is taken already is left out.</summary>
     public static void AddLogger(LoggerBase logger)
     {
-        if (!Loggers.Exists(known => known.loggerName == logger.loggerName))
-            Loggers.Add(logger);
+        if (!loggerList.Exists(known => known.loggerName == logger.loggerName))
+            loggerList.Add(logger);
     }
 
     public static void LogCustom(string? eventName, Dictionary<string, object?>? parameters = null)
@@ -48,7 +48,7 @@ public static class LogManager
 
     private static void Send(Action<LoggerBase> deliver)
     {
-        foreach (LoggerBase sink in Loggers)
+        foreach (LoggerBase sink in loggerList)
         {
             try
             {

@@ -7,7 +7,6 @@ public sealed class AudioManager : SingletonComponent<AudioManager>
     public const float DefaultVolume = -1;
 
     private const string AudioFolder = "Audio/";
-    private const float MusicVolume = 0.4f;
     private const float VolumeTolerance = 0.05f;
 
     public readonly Speaker buttonEffect = new();
@@ -87,7 +86,7 @@ public sealed class AudioManager : SingletonComponent<AudioManager>
 
         LoadBGMusics(autoStartBgMusic);
         LoadSoundEffects(play: false);
-        SetBGMusicVolume(MusicVolume);
+        SetBGMusicVolume(MusicVolume.Normal);
         SetManagerReady();
     }
 

@@ -59,7 +59,7 @@ public static class TweenPoolableHelper
 
     private static TweenPoolableUI Take(string poolName, SceneObject? parent)
     {
-        SceneObject taken = Pool.Take(poolName, parent ?? Canvas.Main) ?? throw new InvalidOperationException($"The pool \"{poolName}\" has run out.");
+        SceneObject taken = Utilities.CreateUIPrefabWithPool(poolName, parent ?? Canvas.Main) ?? throw new InvalidOperationException($"The pool \"{poolName}\" has run out.");
         TweenPoolableUI tween = taken.Require<TweenPoolableUI>();
         tweenList.Add(tween);
         return tween;

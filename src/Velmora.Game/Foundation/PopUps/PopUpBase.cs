@@ -4,6 +4,7 @@ namespace Velmora.Game;
 public class PopUpBase : Component
 {
     public bool activateEffect;
+    public bool enableAudio;
     public Graphic? transparentBG;
     public Label? messageLabel;
     public Button? okButton;
@@ -18,8 +19,8 @@ public class PopUpBase : Component
     private Tween? opening;
     private float backdropAlpha;
 
-    /// <summary>The open pop-up that was shown last.</summary>
-    public static PopUpBase? Topmost => Open is [.., PopUpBase last] ? last : null;
+    /// <summary>Of the open pop-ups on the highest canvas, the one that was shown last.</summary>
+    public static PopUpBase? Topmost => Open.OrderBy(popUp => popUp.FindInParents<Canvas>()?.Order).LastOrDefault();
 
     public virtual BackKeyAction OnBackKey => BackKeyAction.PassToScene;
 

@@ -10,6 +10,7 @@ public sealed class GameManager : SingletonComponent<GameManager>
     /// <summary>Null in a run without a level.</summary>
     public LevelInfo? selectedLevel;
 
+    public readonly List<int> unlockedCarList = [];
     public bool isQuitShowed;
     public bool isUpdateRequired;
     public bool useLocal;
@@ -29,11 +30,7 @@ public sealed class GameManager : SingletonComponent<GameManager>
         App.Current.Post(CollectGarbage);
     }
 
-    public static void CollectGarbage()
-    {
-        Sprite.ReleaseUnused();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
-    }
+    public static void CollectGarbage() => App.ReleaseMemory();
 
     public void AddSceneParameter(string key, object? value) => sceneParameters[key] = value;
 

@@ -10,6 +10,11 @@ public sealed class LoadingUI : Component
     public LocalizedUI progressText = null!;
     public Graphic progessImage = null!;
 
+    /// <summary>The percentage shown.</summary>
+    public int progressVal { get; private set; }
+
+    public bool isFinished => progressVal == 100;
+
     protected override void Start()
     {
         appVersion.Text = "Version: " + App.Version;
@@ -26,12 +31,12 @@ public sealed class LoadingUI : Component
     private IEnumerator<Wait> Load()
     {
         double startTime = GameTime.Real;
-        for (int percent = 0; percent < 100;)
+        while (!isFinished)
         {
             yield return Wait.NextFrame;
-            percent = initializer.isReady ? 100 : (int)Math.Clamp((GameTime.Real - startTime) / loadingDuration * 100, 0, 100);
-            progressText.RefreshText(null, "Percentage", $"{percent}");
-            progessImage.Fill = percent / 100f;
+            progressVal = initializer.isReady ? 100 : (int)Math.Clamp((GameTime.Real - startTime) / loadingDuration * 100, 0, 100);
+            progressText.RefreshText(null, "Percentage", $"{progressVal}");
+            progessImage.Fill = progressVal / 100f;
         }
 
         yield return Wait.Until(() => initializer.isReady);

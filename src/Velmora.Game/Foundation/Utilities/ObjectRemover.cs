@@ -14,6 +14,8 @@ public sealed class ObjectRemover : Component
         check = Run(ReturnWhenLeftBehind());
     }
 
+    protected override void Activated() => RestartCoroutines();
+
     private IEnumerator<Wait> ReturnWhenLeftBehind()
     {
         do

@@ -70,7 +70,7 @@ public static class VelmoraUtilities
         CommonData common = DataManager.Common;
         RateUsInfo rule = FirebaseManager.Tuning.RateUsInfo;
         int plays = LevelManager.Instance.GetTotalPlayCount();
-        if (!string.IsNullOrEmpty(common.lastRatedVersion) || plays - common.rateUsValue <= rule.AskPeriod || (rule.OnlyAskAfterHighscore && !isHighScore))
+        if (Rating.IsGiven || plays - common.rateUsValue <= rule.AskPeriod || (rule.OnlyAskAfterHighscore && !isHighScore))
             return false;
 
         common.rateUsValue = plays;

@@ -4,7 +4,6 @@ namespace Velmora.Game;
 public sealed class CarSelectionController : Component
 {
     private const int DefaultCarId = 1;
-    private const float MusicVolume = 0.4f;
     private const float Gravity = 9.81f;
     private const float JumpLockSeconds = 2;
 
@@ -172,7 +171,7 @@ public sealed class CarSelectionController : Component
     {
         GameTime.Scale = 1;
         LogManager.LogCustom(VelmoraLogConstants.EVENT_CAR_SELECTION_START);
-        AudioManager.Instance.SetBGMusicVolume(MusicVolume);
+        AudioManager.Instance.SetBGMusicVolume(MusicVolume.Normal);
         Physics.Gravity = new Vector2(0, -Gravity);
 
         yield return CarManager.WaitForActivation();

@@ -6,8 +6,6 @@ public sealed class WatchAndEarnCoinsPopUp : PopUpBase
     public Action<bool>? okCallback;
     public Button watchButton = null!;
 
-    public override BackKeyAction OnBackKey => BackKeyAction.Close;
-
     public override void ReleasePopUp()
     {
         base.ReleasePopUp();

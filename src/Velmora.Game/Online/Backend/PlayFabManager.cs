@@ -31,7 +31,7 @@ public sealed class PlayFabManager : SingletonComponent<PlayFabManager>
 
     private IGameBackend? OnlineBackend => IsOnline() ? Backend : null;
 
-    public static Wait WaitForOnline() => Wait.Until(static () => IsManagerActive() && Instance.IsReady() && Instance.IsOnline());
+    public static Wait WaitForOnline() => Wait.Until(static () => IsManagerReady() && Instance.IsOnline());
 
     public static void SendEvent(string eventName, IReadOnlyDictionary<string, object?>? dict)
     {

@@ -14,8 +14,6 @@ public sealed class ChangeNamePopUp : PopUpBase
     private string playerName = "";
     private Routine? patience;
 
-    public override BackKeyAction OnBackKey => BackKeyAction.Close;
-
     private bool IsWaiting => patience is { IsRunning: true };
 
     public void OkButtonClicked()
@@ -78,7 +76,7 @@ public sealed class ChangeNamePopUp : PopUpBase
         patience?.Stop();
         EnableButtons(true);
         if (refusal is { } reason)
-            Tell(NameRefusals.KeyOf(reason));
+            Tell(reason == ServiceErrorKind.InvalidRequest ? "ui.tween.changename.letters" : NameRefusals.KeyOf(reason));
         else
             OpenBoards();
     }

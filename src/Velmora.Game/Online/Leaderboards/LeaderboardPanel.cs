@@ -5,9 +5,13 @@ namespace Velmora.Game;
 /// <summary>The list of one tab of the boards, and what stands there while it has no rows.</summary>
 public sealed class LeaderboardPanel : Component
 {
+    private const float PatienceSeconds = 4;
+
     public required SceneObject rows;
     public required SceneObject emptyNote;
     public required SceneObject offlineNote;
+
+    private bool isAnswered;
 
     /// <summary>Replaces whatever the list held.</summary>
     public void Show(IReadOnlyList<LeaderboardEntry> entries)
@@ -18,6 +22,7 @@ public sealed class LeaderboardPanel : Component
             AddRow(entry);
         emptyNote.Active = entries.Count == 0;
         offlineNote.Active = false;
+        isAnswered = true;
     }
 
     public void AddRow(LeaderboardEntry entry)
@@ -29,5 +34,13 @@ public sealed class LeaderboardPanel : Component
 
     public void AddSpacer() => Assets.Spawn(VelmoraPrefabConstants.PREFAB_LEADERBOARD_ITEM_SPACE, rows).Name = "LearboardItemSpace";
 
-    protected override void Created() => offlineNote.Active = !PlayFabManager.Instance.IsOnline();
+    protected override void Activated() => Run(ExplainSilence());
+
+    // A request that fails calls nothing back, and an empty list would not say why it is empty.
+    private IEnumerator<Wait> ExplainSilence()
+    {
+        if (PlayFabManager.Instance.IsOnline())
+            yield return Wait.RealSeconds(PatienceSeconds);
+        offlineNote.Active = !isAnswered;
+    }
 }

@@ -32,7 +32,7 @@ public sealed class CrossPromotionPopUp : PopUpBase
         Init();
         LogManager.LogCustom(VelmoraLogConstants.EVENT_CROSS_PROMOTION_POPUP_START);
         DataManager.Common.isCrossPromotionShowed = true;
-        promotionInfo = FirebaseManager.Tuning.CrossPromotionInfo ?? promotionInfo;
+        promotionInfo = FirebaseManager.Tuning.CrossPromotionInfo;
         promotionImage.Sprite = Sprite.Find(promotionInfo.promoImagePath ?? "") ?? promotionImage.Sprite;
         title?.RefreshText(promotionInfo.title);
         description?.RefreshText(promotionInfo.description);

@@ -15,8 +15,6 @@ public sealed class RateUsPopUp : PopUpBase
     private int selectedStar;
     private Routine? routine;
 
-    public override BackKeyAction OnBackKey => BackKeyAction.Close;
-
     public static void CreateRateUsPopUp() => PopUpManager.Instance.CreatePoolablePopUp(VelmoraPrefabConstants.POPUP_RATE_US);
 
     public override void ResetPopUp()

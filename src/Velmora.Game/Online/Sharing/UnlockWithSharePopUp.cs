@@ -18,8 +18,6 @@ public sealed class UnlockWithSharePopUp : PopUpBase
 
     public event Action? carUnlocked;
 
-    public override BackKeyAction OnBackKey => BackKeyAction.Close;
-
     private static CommonData Common => DataManager.Common;
 
     private static bool IsSecondRequirementMet => Common.isFriendInvited || Common.isLikedOnFacebook;
@@ -94,7 +92,7 @@ public sealed class UnlockWithSharePopUp : PopUpBase
 
     private IEnumerator<Wait> Prepare()
     {
-        if (!FirebaseManager.IsManagerActive() || !FirebaseManager.Instance.IsReady())
+        if (!FirebaseManager.IsManagerReady())
             yield return FirebaseManager.WaitForActivation();
 
         ShareInfo offer = FirebaseManager.Tuning.ShareInfo;

@@ -3,8 +3,6 @@ namespace Velmora.Game;
 /// <summary>Offers the social login to a player who wants to share.</summary>
 public sealed class FBLoginPopUp : PopUpBase
 {
-    public override BackKeyAction OnBackKey => BackKeyAction.Close;
-
     /// <summary>Opens the offer, and logs which screen asked for it.</summary>
     public static void Offer(string popUpSource)
     {

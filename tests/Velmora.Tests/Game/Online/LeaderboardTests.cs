@@ -21,6 +21,8 @@ public sealed class LeaderboardTests : IDisposable
 
         OpenBoardsAs(bob, "Bobby");
         Assert.True(bob.Shows("at least 6"));
+        bob.EnterName("Bobby 🚗");
+        Assert.True(bob.Shows("only letters"));
         bob.EnterName("ANN racer");
         Assert.True(bob.Shows("name is taken"));
         bob.EnterName("Bob   Wheels");
@@ -69,11 +71,7 @@ public sealed class LeaderboardTests : IDisposable
     [InlineData(false)]
     public void A_name_change_that_the_backend_cannot_answer_says_offline(bool failsFromTheStart)
     {
-        if (failsFromTheStart)
-            File.WriteAllText(backend.File, new string('x', 5000));
-        using GameDriver game = Player();
-        if (!failsFromTheStart)
-            backend.Sql("ALTER TABLE players RENAME TO lost");
+        using GameDriver game = PlayerOnBrokenBackend(failsFromTheStart);
 
         OpenBoardsAs(game, "Ann Racer");
 
@@ -81,6 +79,21 @@ public sealed class LeaderboardTests : IDisposable
         Assert.False(DataManager.Common.isPlayerNameChanged);
         game.Tap("Cancel");
         Assert.Equal(0, game.Count<ChangeNamePopUp>());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_board_that_cannot_be_read_says_offline(bool failsFromTheStart)
+    {
+        using GameDriver game = PlayerOnBrokenBackend(failsFromTheStart);
+        DataManager.Common.isPlayerNameChanged = true;
+
+        game.Tap("Leaderboard");
+        Assert.Equal(failsFromTheStart, game.Shows("offline"));
+        game.Wait(5);
+
+        Assert.True(game.Shows("offline"));
     }
 
     [Theory]
@@ -103,6 +116,16 @@ public sealed class LeaderboardTests : IDisposable
     {
         game.Tap("Leaderboard");
         game.EnterName(name);
+    }
+
+    private GameDriver PlayerOnBrokenBackend(bool failsFromTheStart)
+    {
+        if (failsFromTheStart)
+            File.WriteAllText(backend.File, new string('x', 5000));
+        GameDriver game = Player();
+        if (!failsFromTheStart)
+            backend.Sql("ALTER TABLE players RENAME TO lost");
+        return game;
     }
 
     private GameDriver Player() => GameDriver.InGarage(new DriverOptions().On(backend).WithRemoteSettings("""{ "DailyBonusList": [] }"""));

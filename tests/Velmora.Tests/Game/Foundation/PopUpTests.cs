@@ -35,6 +35,49 @@ public sealed class PopUpTests
         Assert.Equal(("CarSelection", 1, false), (Scene.Name, GameTime.Scale, Holds.IsDrawingHeld));
     }
 
+    [Theory]
+    [InlineData(POPUP_SETTINGS, true)]
+    [InlineData(POPUP_LEADERBOARD, true)]
+    [InlineData(POPUP_LEADERBOARD_ACTIVATE, true)]
+    [InlineData(POPUP_CROSS_PROMOTION, true)]
+    [InlineData(POPUP_RATE, true)]
+    [InlineData(POPUP_RATE_US, false)]
+    [InlineData(POPUP_WATCH_AND_EARN_COINS, false)]
+    [InlineData(POPUP_CHANGE_NAME, false)]
+    [InlineData(POPUP_FB_LOGIN, false)]
+    [InlineData(POPUP_SHARE_AND_UNLOCK_CAR, false)]
+    [InlineData(POPUP_LANGUAGE_CHANGE, false)]
+    public void Escape_closes_some_pop_ups_and_the_others_have_a_button_that_does(string path, bool closesOnEscape)
+    {
+        using var game = GameDriver.InGarage();
+        Open(path);
+        game.Wait(0.7f);
+
+        game.Press(Key.Back);
+        if (!closesOnEscape)
+        {
+            game.Tap("Resume");
+            game.Tap(game.FindButton("Close") is null ? "Cancel" : "Close");
+        }
+
+        Assert.Null(PopUpBase.Topmost);
+    }
+
+    [Fact]
+    public void Escape_reaches_an_advert_before_a_pop_up_that_opened_beneath_it()
+    {
+        using var game = GameDriver.InGarage();
+        game.WaitForAdverts();
+        AdmobManager.Instance.ShowInterstitialAd();
+        AdvertPopUp advert = game.WaitFor<AdvertPopUp>();
+        Open(POPUP_SETTINGS);
+
+        game.Press(Key.Back);
+
+        Assert.True(advert.IsGone);
+        Assert.IsType<SettingsPopUp>(PopUpBase.Topmost);
+    }
+
     [Fact]
     public void Settings_stop_time_at_every_showing_and_give_back_the_speed_they_found()
     {

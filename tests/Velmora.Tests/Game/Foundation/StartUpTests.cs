@@ -22,6 +22,18 @@ public sealed class StartUpTests
         Assert.Equal((1, 2), (game.CountEvents("AppDownloadSource"), game.CountEvents("LoadingCompleted")));
     }
 
+    [Fact]
+    public void Garbage_is_collected_once_a_scene_has_gone_and_when_memory_runs_low()
+    {
+        using var game = GameDriver.InGarage();
+        game.Step(2);
+        Assert.Equal(1, game.Collections);
+
+        game.App.ReportLowMemory();
+        game.Step();
+        Assert.Equal((2, 1), (game.Collections, game.CountEvents("LowMemory")));
+    }
+
     [Theory]
     [InlineData("12", 12, true)]
     [InlineData("0", 1, false)]

@@ -71,7 +71,6 @@ public sealed class UtilityTests
         game.Step();
 
         SceneObject[] crates = [.. new[] { -101, -99, 150 }.Select(x => VelmoraUtilities.AddParticleToWorldPool("Crates", new Vector2(x, 0))!)];
-        Array.ForEach(crates, crate => crate.Require<ObjectRemover>().RestartCoroutines());
         Assert.Null(Pool.Take("Crates"));
 
         game.Wait(3);

@@ -31,7 +31,7 @@ public sealed class OutageTests
         // The services' own threads, or the test itself would sit out every wait for the lock.
         var options = new DriverOptions
         {
-            Services = services => OnDeviceServices.Open(services with { WorkInline = outage != Outage.FileLocked }),
+            Services = services => OnDeviceServices.Open(services with { WorkInline = outage != Outage.FileLocked, ClosingPatience = ServiceRig.Patience }),
             ExpectedErrors = ["SignInAnonymously"],
         };
         if (outage is Outage.EveryServiceFails or Outage.NoServiceAnswers)
@@ -53,6 +53,9 @@ public sealed class OutageTests
 
         Assert.True(coins > FirebaseManager.Tuning.InitialCoin);
         Assert.Equal($"{coins}", game.Stored("Inventory_Coin"));
+
+        // Before the game closes, or closing would wait for every request that is still queued behind the lock.
+        fileLock?.Dispose();
     }
 
     [Fact]

@@ -1,6 +1,3 @@
-using System.Net;
-using System.Net.Sockets;
-using System.Text;
 using System.Text.Json;
 using Velmora.Services;
 
@@ -36,17 +33,9 @@ public sealed class RemoteSettingsTests
     [Fact]
     public void Settings_come_from_an_address_too()
     {
-        using var listener = new TcpListener(IPAddress.Loopback, 0);
-        listener.Start();
-        var server = new Thread(() =>
-        {
-            using TcpClient client = listener.AcceptTcpClient();
-            client.GetStream().ReadAtLeast(new byte[4096], 1);
-            client.GetStream().Write(Encoding.UTF8.GetBytes("HTTP/1.1 200 OK\r\nConnection: close\r\n\r\n{\"InitialCoin\":777}"));
-        });
-        server.Start();
+        using var server = new LoopbackServer("""{ "InitialCoin": 777 }""");
 
-        using var game = GameDriver.InGarage(new DriverOptions { Services = options => OnDeviceServices.Open(options with { RemoteConfig = $"http://{listener.LocalEndpoint}/" }) });
+        using var game = GameDriver.InGarage(new DriverOptions { Services = options => OnDeviceServices.Open(options with { RemoteConfig = server.Address }) });
 
         Assert.Equal(777, InventoryManager.Instance.GetInventoryItem(InventoryItemType.Coin));
     }
