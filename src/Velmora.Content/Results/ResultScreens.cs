@@ -14,6 +14,9 @@ internal static class ResultScreens
     private const float ButtonsY = -138;
     private const float SmallButton = 88;
 
+    /// <summary>Leaves room for the rank under the leaderboard's button.</summary>
+    private const float SideButtonGap = 28;
+
     public static SceneObject LevelComplete() => Ui.PopUp<LevelCompletePopUp>(popUp =>
     [
         LevelPanel(popUp, "ui.popup.levelcomplete.title",
@@ -102,7 +105,7 @@ internal static class ResultScreens
 
     private static SceneObject SideButtons(params IEnumerable<SceneObject> buttons)
     {
-        SceneObject column = Ui.Column(buttons).At(SideButton.X, SideButton.Y + Ui.ButtonHeight / 2);
+        SceneObject column = Ui.Stack(Axis.Vertical, SideButtonGap, buttons).At(SideButton.X, SideButton.Y + Ui.ButtonHeight / 2);
         column.Box.Pivot = Anchor.Top;
         return column;
     }

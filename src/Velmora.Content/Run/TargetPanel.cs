@@ -18,8 +18,12 @@ internal static class TargetPanel
         return Ui.Stack(Axis.Vertical, 12, items.Select(item => item.Object)).Named("Targets").Object.Add(new GameTargetUI { targetUIList = items });
     }
 
-    private static GameTargetBaseUI Clock() =>
-        Item(new GameTargetTimeLimitUI { targetText = Ui.Caption("", 34, Width - 60).At(12, 0) }, GameTargetType.TimeLimit, "Sprites/TimeLimitIcon");
+    /// <summary>On a light plate, because its last seconds are red.</summary>
+    private static GameTargetBaseUI Clock() => Item(
+        new GameTargetTimeLimitUI { targetText = Ui.Text("", 34, Width - 60).At(12, 0) },
+        GameTargetType.TimeLimit,
+        "Sprites/TimeLimitIcon",
+        Ui.Plate(Palette.Cream, Width, Height, Height / 2, outlined: true));
 
     private static GameTargetBaseUI Tally(GameTargetBaseUI item, GameTargetType type, string icon, Rgba colour)
     {
@@ -27,12 +31,12 @@ internal static class TargetPanel
         item.targetText = Ui.Caption("", 23, BarWidth).At(12, 6);
         item.progressBar = Ui.Bar(colour, BarWidth, 7);
         item.tick = Ui.Picture("Sprites/TickIcon", 36).CentredOn(Anchor.Right).Hidden();
-        return Item(item, type, icon).Holding(Ui.Pill(BarWidth, 7).At(12, -14).Holding(item.progressBar), item.tick);
+        return Item(item, type, icon, Ui.Pill(Width, Height)).Holding(Ui.Pill(BarWidth, 7).At(12, -14).Holding(item.progressBar), item.tick);
     }
 
-    private static GameTargetBaseUI Item(GameTargetBaseUI item, GameTargetType type, string icon)
+    private static GameTargetBaseUI Item(GameTargetBaseUI item, GameTargetType type, string icon, Plate plate)
     {
         item.levelTarget.targetType = type;
-        return Ui.Pill(Width, Height).Named($"{type}Target").Holding(Ui.Picture(icon, 52).CentredOn(Anchor.Left, 10), item.targetText!).Object.Add(item);
+        return plate.Named($"{type}Target").Holding(Ui.Picture(icon, 52).CentredOn(Anchor.Left, 10), item.targetText!).Object.Add(item);
     }
 }

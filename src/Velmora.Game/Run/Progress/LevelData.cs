@@ -19,7 +19,7 @@ public sealed class LevelData : BaseData
     /// <summary>The level's results; asking for a level never played adds an empty record.</summary>
     public PlayerLevelScore GetLevelScore(int level)
     {
-        if (!levelDict.TryGetValue(level, out var score))
+        if (!levelDict.TryGetValue(level, out PlayerLevelScore? score))
             levelDict[level] = score = new PlayerLevelScore();
         return score;
     }

@@ -12,7 +12,7 @@ public sealed class LevelInfo
 
     public LevelTarget? GetLevelTarget(GameTargetType type)
     {
-        foreach (var target in targetList)
+        foreach (LevelTarget target in targetList)
         {
             if (target.targetType == type)
                 return target;

@@ -10,7 +10,7 @@ public sealed class ScoreData : BaseData
     /// <summary>The map's record; asking for a map never driven adds an empty one.</summary>
     public PlayerScore GetScoreData(MapType mapType)
     {
-        if (!scoreDict.TryGetValue(mapType, out var score))
+        if (!scoreDict.TryGetValue(mapType, out PlayerScore? score))
             scoreDict[mapType] = score = new PlayerScore(mapType);
         return score;
     }

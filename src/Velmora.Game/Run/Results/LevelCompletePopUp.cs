@@ -17,7 +17,7 @@ public sealed class LevelCompletePopUp : LevelResultPopUp
     public override void ResetPopUp()
     {
         base.ResetPopUp();
-        AudioManager.Instance.PlayAudioEffect(AudioConstants.AUDIO_KEY_EFFECT_LEVEL_COMPLETED, -1);
+        AudioManager.Instance.PlayAudioEffect(AudioConstants.AUDIO_KEY_EFFECT_LEVEL_COMPLETED);
         particle = VelmoraUtilities.AddParticle("Firework_02", new Vector2(0, -2));
     }
 

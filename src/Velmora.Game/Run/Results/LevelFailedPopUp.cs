@@ -17,7 +17,7 @@ public sealed class LevelFailedPopUp : LevelResultPopUp
     public override void ResetPopUp()
     {
         base.ResetPopUp();
-        AudioManager.Instance.PlayAudioEffect(AudioConstants.AUDIO_KEY_EFFECT_LEVEL_FAILED, -1);
+        AudioManager.Instance.PlayAudioEffect(AudioConstants.AUDIO_KEY_EFFECT_LEVEL_FAILED);
     }
 
     public void SetGameResults(int coin, int distance, bool highScore, LevelFailReason reason)

@@ -16,13 +16,13 @@ public sealed class CourseFlags : Component, ICustomGenerator
 
     protected override void Created()
     {
-        var settings = FirebaseManager.Tuning;
+        FirebaseSettings settings = FirebaseManager.Tuning;
         if (settings.MapInfoList.Find(map => map.mapType == GameManager.Instance.mapType) is { photoFinishDistance: > 0 } current)
             Stand(photoFinish(), current.photoFinishDistance);
 
-        foreach (var reward in settings.CoinRewardList.OrderBy(reward => reward.Distance))
+        foreach (CoinReward reward in settings.CoinRewardList.OrderBy(reward => reward.Distance))
         {
-            var flag = Assets.Draft(VelmoraPrefabConstants.PREFAB_COINREWARD_INDICATOR);
+            SceneObject flag = Assets.Draft(VelmoraPrefabConstants.PREFAB_COINREWARD_INDICATOR);
             flag.Require<CoinRewardIndicatorUI>().coinRewardId = reward.Id;
             Stand(flag, reward.Distance);
         }
@@ -37,7 +37,7 @@ public sealed class CourseFlags : Component, ICustomGenerator
     private void SetDownOn(Block block)
     {
         float left = block.Object.Position.X;
-        foreach (var flag in FlagsBetween(left, left + block.width))
+        foreach (SceneObject flag in FlagsBetween(left, left + block.width))
             flag.Position = block.Object.ToWorld(block.SurfaceAt((flag.Position.X - left) / block.width).Position);
     }
 

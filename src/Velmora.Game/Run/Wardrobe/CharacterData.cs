@@ -39,7 +39,7 @@ public sealed class CharacterData : BaseData
     {
         catalogue = parts;
         partDict.Clear();
-        foreach (var part in GetCharacterPartList(partList))
+        foreach (CharacterPart part in GetCharacterPartList(partList))
             partDict[part.partType] = part;
     }
 

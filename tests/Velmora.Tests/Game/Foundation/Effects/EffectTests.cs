@@ -20,7 +20,7 @@ public sealed class EffectTests : IDisposable
 
         game.Wait(1);
         Assert.Equal(["More levels are coming soon!", "Plain words"], game.Texts);
-        Assert.Equal(0.3f * 720, startY, 0.01f);
+        Assert.Equal(0.3f * 720, startY + message.Object.Box.Size.Y / 2, 0.01f);
         Assert.True(message.Object.Position.Y > startY);
 
         game.Wait(1.5f);

@@ -1,11 +1,7 @@
-using static Velmora.Tests.ResultSteps;
-
 namespace Velmora.Tests;
 
 public sealed class BoosterTests
 {
-    private static int Fuel => InventoryManager.Instance.GetInventoryItem(InventoryItemType.Fuel);
-
     [Fact]
     public void The_shop_stops_the_run_and_sells_fuel_only_to_those_who_can_pay()
     {
@@ -13,15 +9,15 @@ public sealed class BoosterTests
         game.WaitForGo();
         game.Tap("Boosters");
         int price = game.FindButton("BuyFuel")!.Require<BoosterButtonUI>().boosterInfo.price;
-        InventoryManager.Instance.DecreaseInventoryItem(InventoryItemType.Fuel, Fuel - 3);
-        InventoryManager.Instance.DecreaseInventoryItem(InventoryItemType.Coin, Coins - price + 1);
+        game.FuelLeft = 3;
+        InventoryManager.Instance.DecreaseInventoryItem(InventoryItemType.Coin, game.Coins() - price + 1);
 
         game.Tap("BuyFuel");
-        Assert.Equal((price - 1, 3, 0, true), (Coins, Fuel, GameTime.Scale, Holds.IsDrawingHeld));
+        Assert.Equal((price - 1, 3, 0, true), (game.Coins(), game.FuelLeft, GameTime.Scale, Holds.IsDrawingHeld));
 
         InventoryManager.Instance.IncreaseInventoryItem(InventoryItemType.Coin, 1);
         game.Tap("BuyFuel");
-        Assert.Equal((0, game.Car.carInfo.FuelCapacity, 1, false), (Coins, Fuel, GameTime.Scale, Holds.IsDrawingHeld));
+        Assert.Equal((0, game.Car.carInfo.FuelCapacity, 1, false), (game.Coins(), game.FuelLeft, GameTime.Scale, Holds.IsDrawingHeld));
     }
 
     [Fact]
@@ -30,11 +26,11 @@ public sealed class BoosterTests
         using var game = GameDriver.InLevel(1);
         game.Tap("Boosters");
         game.Tap("BuyMagnet");
-        int afterBuying = Coins;
+        int afterBuying = game.Coins();
 
         game.Tap("Boosters");
         Magnet().UseBooster();
-        Assert.Equal((afterBuying, false, 1), (Coins, Magnet().button.Interactable, game.CountEvents("BoosterPopUp_Booster_UsedMagnet")));
+        Assert.Equal((afterBuying, false, 1), (game.Coins(), Magnet().button.Interactable, game.CountEvents("BoosterPopUp_Booster_UsedMagnet")));
 
         game.Press(Key.Back);
         game.Lose(LevelFailReason.Crash);

@@ -199,7 +199,7 @@ public sealed class LevelRunTests
         Label seconds = game.Find<GameTargetTimeLimitUI>().targetText!;
 
         game.Wait(1.5f);
-        Assert.Equal(("6", Rgba.White), (seconds.Text, seconds.Tint));
+        Assert.Equal(("6", Palette.Ink), (seconds.Text, seconds.Tint));
         game.Wait(1);
         Assert.Equal(("5", Rgba.Red), (seconds.Text, seconds.Tint));
         game.Wait(4.4f);

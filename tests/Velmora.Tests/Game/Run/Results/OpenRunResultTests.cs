@@ -1,5 +1,3 @@
-using static Velmora.Tests.ResultSteps;
-
 namespace Velmora.Tests;
 
 public sealed class OpenRunResultTests
@@ -12,11 +10,11 @@ public sealed class OpenRunResultTests
 
         foreach ((int distance, int praise) in new[] { (-3, 1), (199, 1), (301, 2), (849, 3), (850, 4), (9000, 5) })
         {
-            int before = Coins;
+            int before = game.Coins();
             panel.SetGameResults(0, distance, false);
             game.Wait(1.1f);
             Assert.Equal($"ui.popup.gameover.motivation.level{praise}", panel.motivationLabel.localizationKey);
-            Assert.Equal((before + Math.Max(distance / 2, 0), $"{distance} m"), (Coins, panel.maxDistanceText.targetLabel.Text));
+            Assert.Equal((before + Math.Max(distance / 2, 0), $"{distance} m"), (game.Coins(), panel.maxDistanceText.targetLabel.Text));
         }
     }
 

@@ -35,6 +35,4 @@ internal static class ResultSteps
         public void SkipDailyBonus() => DataManager.Common.dailyBonusData =
             new DailyBonusData { lastDailyBonusDayOfYear = PlayFabManager.Instance.GetServerTimeDayOfYear(), lastDailyBonusIndex = 1 };
     }
-
-    public static int Coins => InventoryManager.Instance.GetInventoryItem(InventoryItemType.Coin);
 }
