@@ -13,10 +13,10 @@ public static class OnDeviceServices
         var fileWorker = new Worker("Files", options);
 
         var presenters = new Presenters();
-        var device = DeviceIdentity.Load(options.DataFolder, options.Log);
+        DeviceInfo device = DeviceIdentity.Load(options.DataFolder, options.Log);
         var database = new Database(options.BackendFile ?? InDataFolder("backend.db"));
         databaseWorker.Closing = database.Dispose;
-        var socialAnalytics = Sink("social");
+        FileAnalytics socialAnalytics = Sink("social");
         var connectivity = new SystemConnectivity(fileWorker, options.Clock, options.IsNetworkAvailable);
         var cloud = new FileCloudPlatform(cloudWorker, options.RemoteConfig, InDataFolder("remote-config.json"), device);
 

@@ -31,7 +31,7 @@ public sealed record OutsideServices : IDisposable
     /// <summary>Gives work under way a moment to finish, then closes everything. Call it after the game's last save.</summary>
     public void Dispose()
     {
-        foreach (var resource in Resources)
+        foreach (IDisposable resource in Resources)
             resource.Dispose();
     }
 }

@@ -23,7 +23,7 @@ internal sealed class HouseAdvert(AdvertFormat format, Func<IAdvertPresenter?> f
             return;
 
         isSpent = true;
-        var countdown = format == AdvertFormat.Rewarded ? RewardedCountdown : InterstitialCountdown;
+        TimeSpan countdown = format == AdvertFormat.Rewarded ? RewardedCountdown : InterstitialCountdown;
         post(() => presenter!.ShowAdvert(format, countdown, isWatched => post(() => Close(isWatched))));
     }
 

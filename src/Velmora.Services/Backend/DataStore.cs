@@ -9,7 +9,7 @@ internal sealed class DataStore(Database database, TimeProvider clock)
 
     public void SetUserData(string playerId, IReadOnlyDictionary<string, string> values, UserDataPermission permission) => database.Transact(() =>
     {
-        foreach (var (key, value) in values)
+        foreach ((string key, string value) in values)
             database.Execute($"INSERT OR REPLACE INTO user_data VALUES ({playerId}, {key}, {value}, {permission == UserDataPermission.Public})");
     });
 

@@ -19,14 +19,14 @@ internal sealed class Database(string path) : IDisposable
     /// <summary>Returns the number of rows changed.</summary>
     public int Execute(Sql sql)
     {
-        using var command = Prepare(sql);
+        using SqliteCommand command = Prepare(sql);
         return command.ExecuteNonQuery();
     }
 
     public List<T> Query<T>(Sql sql, Func<SqliteDataReader, T> read)
     {
-        using var command = Prepare(sql);
-        using var reader = command.ExecuteReader();
+        using SqliteCommand command = Prepare(sql);
+        using SqliteDataReader reader = command.ExecuteReader();
         var rows = new List<T>();
         while (reader.Read())
             rows.Add(read(reader));
@@ -39,7 +39,7 @@ internal sealed class Database(string path) : IDisposable
     /// <summary>Does all of the work or none of it, with no other game writing in between.</summary>
     public void Transact(Action work)
     {
-        using var transaction = Connect().BeginTransaction();
+        using SqliteTransaction transaction = Connect().BeginTransaction();
         work();
         transaction.Commit();
     }
@@ -52,7 +52,7 @@ internal sealed class Database(string path) : IDisposable
 
     private SqliteCommand Prepare(Sql sql)
     {
-        var command = Connect().CreateCommand();
+        SqliteCommand command = Connect().CreateCommand();
         sql.ApplyTo(command);
         return command;
     }

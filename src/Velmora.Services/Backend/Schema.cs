@@ -72,7 +72,7 @@ internal static class Schema
 
     public static void Apply(SqliteConnection connection)
     {
-        using var command = connection.CreateCommand();
+        using SqliteCommand command = connection.CreateCommand();
         command.CommandText = Statements;
         command.ExecuteNonQuery();
     }

@@ -11,7 +11,7 @@ internal sealed class StatisticStore(Database database, TimeProvider clock)
     public void Update(string playerId, IEnumerable<Statistic> statistics) => database.Transact(() =>
     {
         long now = clock.GetUtcNow().ToUnixTimeMilliseconds();
-        foreach (var (name, value) in statistics)
+        foreach ((string name, int value) in statistics)
         {
             database.Execute($"""
                 INSERT INTO statistics (player_id, name, period, value, time) VALUES ({playerId}, {name}, {PeriodOf(name)}, {value}, {now})
@@ -39,7 +39,7 @@ internal sealed class StatisticStore(Database database, TimeProvider clock)
 
     public List<LeaderboardEntry> BoardAround(string playerId, string name, int maxCount)
     {
-        var position = database.Query($"""
+        List<int> position = database.Query($"""
             SELECT (SELECT COUNT(*) FROM statistics other
                     WHERE other.name = own.name AND other.period = own.period AND other.value >= own.value
                     AND (other.value > own.value OR (other.time, other.player_id) < (own.time, own.player_id)))

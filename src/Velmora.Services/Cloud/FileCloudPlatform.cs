@@ -51,7 +51,7 @@ internal sealed class FileCloudPlatform(Worker worker, string? source, string ca
 
     private IReadOnlyDictionary<string, string>? ReadCache(string sourceDigest)
     {
-        var cached = File.Exists(cacheFile) ? JsonSerializer.Deserialize(File.ReadAllText(cacheFile), ServicesJson.Default.CachedSettings) : null;
+        CachedSettings? cached = File.Exists(cacheFile) ? JsonSerializer.Deserialize(File.ReadAllText(cacheFile), ServicesJson.Default.CachedSettings) : null;
         return cached?.Source == sourceDigest ? cached.Values : null;
     }
 

@@ -11,13 +11,13 @@ internal static class RemoteSettingsSource
     /// <summary>A string gives its content and any other value its JSON text, so a record may be written either way.</summary>
     public static Dictionary<string, string> Read(string source, CancellationToken cancellation)
     {
-        bool isAddress = Uri.TryCreate(source, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
+        bool isAddress = Uri.TryCreate(source, UriKind.Absolute, out Uri? uri) && uri.Scheme is "http" or "https";
         using var document = JsonDocument.Parse(isAddress ? Download(uri!, cancellation) : ReadFile(source));
         if (document.RootElement.ValueKind != JsonValueKind.Object)
             throw new JsonException("The remote settings are not a JSON object.");
 
         var values = new Dictionary<string, string>();
-        foreach (var setting in document.RootElement.EnumerateObject())
+        foreach (JsonProperty setting in document.RootElement.EnumerateObject())
             values[setting.Name] = setting.Value.ValueKind == JsonValueKind.String ? setting.Value.GetString()! : setting.Value.GetRawText();
         return values;
     }
@@ -30,7 +30,7 @@ internal static class RemoteSettingsSource
         using var handler = new SocketsHttpHandler { UseProxy = !address.IsLoopback };
         using var client = new HttpClient(handler) { Timeout = Timeout, MaxResponseContentBufferSize = MaxBytes };
         using var request = new HttpRequestMessage(HttpMethod.Get, address);
-        using var response = client.Send(request, cancellation).EnsureSuccessStatusCode();
+        using HttpResponseMessage response = client.Send(request, cancellation).EnsureSuccessStatusCode();
         using var reader = new StreamReader(response.Content.ReadAsStream(cancellation));
         return reader.ReadToEnd();
     }

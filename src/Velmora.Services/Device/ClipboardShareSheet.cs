@@ -5,7 +5,7 @@ internal sealed class ClipboardShareSheet(IDesktopShell shell, Presenters presen
 {
     public void Share(string chooserTitle, string subject, string text) => post(() =>
     {
-        var notice = shell.SetClipboard(text) ? Notice.CopiedToClipboard : Notice.ClipboardUnavailable;
+        Notice notice = shell.SetClipboard(text) ? Notice.CopiedToClipboard : Notice.ClipboardUnavailable;
         presenters.Notices?.ShowNotice(notice);
     });
 }

@@ -17,7 +17,7 @@ internal sealed class SystemConnectivity(Worker worker, TimeProvider clock, Func
 
     private void Report(bool isAvailable)
     {
-        var found = isAvailable ? ConnectionStatus.Connected : ConnectionStatus.NoDNSConnection;
+        ConnectionStatus found = isAvailable ? ConnectionStatus.Connected : ConnectionStatus.NoDNSConnection;
         if (found == status)
             return;
 

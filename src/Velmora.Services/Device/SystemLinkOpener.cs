@@ -10,7 +10,7 @@ internal sealed class SystemLinkOpener(Worker worker, IDesktopShell shell, Prese
         if (string.IsNullOrWhiteSpace(address) || address == "mailto:" || address.StartsWith("mailto:?", StringComparison.Ordinal))
             return Notice.LinkNotConfigured;
 
-        bool isOpened = Uri.TryCreate(address, UriKind.Absolute, out var uri)
+        bool isOpened = Uri.TryCreate(address, UriKind.Absolute, out Uri? uri)
             && uri.Scheme is "http" or "https" or "mailto"
             && shell.OpenUrl(uri.AbsoluteUri);
         return isOpened ? null : Notice.LinkNotOpened;

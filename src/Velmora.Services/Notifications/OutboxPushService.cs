@@ -14,7 +14,7 @@ internal sealed class OutboxPushService(Worker worker, CappedLineFile outbox) : 
     public void Post(JsonObject notification, Action onSuccess, Action<ServiceError> onError)
     {
         bool hasAppId = appId.Length > 0;
-        var line = notification.DeepClone();
+        JsonNode line = notification.DeepClone();
         line["app_id"] = appId;
         worker.Run(() =>
         {

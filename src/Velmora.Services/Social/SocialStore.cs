@@ -62,7 +62,7 @@ internal sealed class SocialStore(Database database, string deviceId, TimeProvid
     public JsonObject Friends(string? token)
     {
         string me = AccountOf(database, token);
-        var friends = database.Query($"""
+        List<JsonObject> friends = database.Query($"""
             SELECT id, name FROM social_accounts
             WHERE id <> {me} AND shares_friends AND (SELECT shares_friends FROM social_accounts WHERE id = {me})
             ORDER BY last_login DESC, name_key LIMIT {MaxFriends}

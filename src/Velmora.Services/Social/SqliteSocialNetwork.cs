@@ -103,7 +103,7 @@ internal sealed class SqliteSocialNetwork(Worker worker, SocialStore store, Pres
 
     private void EndLogin(ServiceError? error)
     {
-        var ended = login!;
+        Login ended = login!;
         login = null;
         if (error is null)
             ended.OnSuccess();

@@ -38,7 +38,7 @@ internal sealed class Worker : IDisposable
     public void Ask<T>(Func<T> work, Action<T> onSuccess, Action<ServiceError>? onError = null) =>
         Enqueue(() =>
         {
-            var answer = work();
+            T answer = work();
             return () => onSuccess(answer);
         }, onError);
 
@@ -83,7 +83,7 @@ internal sealed class Worker : IDisposable
 
     private void DoJobs()
     {
-        foreach (var job in jobs.GetConsumingEnumerable())
+        foreach (Action job in jobs.GetConsumingEnumerable())
             job();
         Closing?.Invoke();
     }

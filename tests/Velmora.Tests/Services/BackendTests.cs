@@ -14,14 +14,14 @@ public sealed class BackendTests : IDisposable
     public void A_device_comes_back_to_its_own_account()
     {
         string id;
-        using (var first = shared.Player("ann").LogIn())
+        using (ServiceRig first = shared.Player("ann").LogIn())
         {
             id = first.PlayerId;
             Assert.Null(Rename(first, "Ann Racer"));
         }
 
-        using var ann = shared.Player("ann");
-        using var stranger = shared.Player("bob");
+        using ServiceRig ann = shared.Player("ann");
+        using ServiceRig stranger = shared.Player("bob");
 
         Assert.Equal(new PlayerProfile(id, "Ann Racer"), ann.Ask<PlayerProfile>((ok, fail) => ann.Backend.LogInWithDevice(ann.Services.Device.Id, false, ok, fail)));
         Assert.Equal(ServiceErrorKind.NotAuthorized, stranger.ErrorOf<PlayerProfile>((ok, fail) => stranger.Backend.LogInWithDevice(id, false, ok, fail)));
@@ -31,7 +31,7 @@ public sealed class BackendTests : IDisposable
     [Fact]
     public void The_total_board_keeps_the_best_and_the_daily_board_starts_again()
     {
-        using var ann = shared.Player("ann").LogIn();
+        using ServiceRig ann = shared.Player("ann").LogIn();
         Send(ann, 500);
         Send(ann, 300);
         Assert.Equal([500], Top(ann, "DailyEarth").Select(row => row.Value));
@@ -50,28 +50,28 @@ public sealed class BackendTests : IDisposable
     {
         var games = Enumerable.Range(1, 3).Select(number => Task.Factory.StartNew(() =>
         {
-            using var player = shared.Player($"player{number}").LogIn();
-            var refusal = Rename(player, "Champion");
+            using ServiceRig player = shared.Player($"player{number}").LogIn();
+            ServiceErrorKind? refusal = Rename(player, "Champion");
             for (int distance = 1; distance <= 40; distance++)
                 Send(player, distance * number);
             return refusal;
         }, TaskCreationOptions.LongRunning));
 
         Assert.Equal([null, ServiceErrorKind.NameTaken, ServiceErrorKind.NameTaken], (await Task.WhenAll(games)).Order());
-        using var watcher = shared.Player("watcher").LogIn();
+        using ServiceRig watcher = shared.Player("watcher").LogIn();
         Assert.Equal([120, 80, 40], Top(watcher, "TotalEarth").Select(row => row.Value));
     }
 
     [Fact]
     public void A_player_is_ranked_among_a_hundred_thousand_and_behind_an_earlier_equal()
     {
-        using var ann = shared.Player("ann").LogIn();
+        using ServiceRig ann = shared.Player("ann").LogIn();
         shared.AddRacers(100_000, "TotalEarth");
         Assert.Empty(Around(ann, 1));
 
         Send(ann, 50);
 
-        var top = Top(ann, "TotalEarth");
+        Board top = Top(ann, "TotalEarth");
         Assert.Equal((25, new LeaderboardEntry("R100000", "Racer 100000", 1_000_000, 0)), (top.Count, top[0]));
         Assert.Equal([new LeaderboardEntry(ann.PlayerId, "", 50, 99_996)], Around(ann, 1));
         Assert.Equal(["R5", ann.PlayerId, "R4"], Around(ann, 3).Select(row => row.PlayerId));
@@ -80,8 +80,8 @@ public sealed class BackendTests : IDisposable
     [Fact]
     public void Private_data_is_read_only_by_its_owner()
     {
-        using var ann = shared.Player("ann").LogIn();
-        using var bob = shared.Player("bob").LogIn();
+        using ServiceRig ann = shared.Player("ann").LogIn();
+        using ServiceRig bob = shared.Player("bob").LogIn();
         ann.Do((ok, fail) => ann.Backend.SetUserData(new Dictionary<string, string> { ["Diary"] = "secret" }, UserDataPermission.Private, ok, fail));
         ann.Do((ok, fail) => ann.Backend.SetUserData(new Dictionary<string, string> { ["Motto"] = "hello" }, UserDataPermission.Public, ok, fail));
         bob.Do((ok, fail) => bob.Backend.RemoveUserData(["Diary", "' OR 1=1 --"], ok, fail));
@@ -98,8 +98,8 @@ public sealed class BackendTests : IDisposable
     [Fact]
     public void A_name_is_stored_harmlessly_or_refused()
     {
-        using var ann = shared.Player("ann").LogIn();
-        using var bob = shared.Player("bob").LogIn();
+        using ServiceRig ann = shared.Player("ann").LogIn();
+        using ServiceRig bob = shared.Player("bob").LogIn();
 
         foreach (string name in (string[])["'); DROP TABLE players;--", "<b>\"Ann\"</b>", "Çağrı_Öz", "Жанна Д"])
             Assert.Equal(name, ann.Ask<string>((ok, fail) => ann.Backend.UpdateDisplayName(name, ok, fail)));
@@ -114,7 +114,7 @@ public sealed class BackendTests : IDisposable
     [Fact]
     public void A_locked_file_holds_up_no_call_and_a_request_waits_for_it_only_as_long_as_allowed()
     {
-        using var ann = shared.Player("ann").LogIn();
+        using ServiceRig ann = shared.Player("ann").LogIn();
         bool isWritten = false;
         using (shared.Lock())
         {
@@ -149,7 +149,7 @@ public sealed class BackendTests : IDisposable
     [Fact]
     public void The_oldest_player_events_make_way()
     {
-        using (var ann = shared.Player("ann").LogIn())
+        using (ServiceRig ann = shared.Player("ann").LogIn())
         {
             shared.Sql("INSERT INTO player_events SELECT 1, id, 'Oldest', NULL, 0 FROM players UNION SELECT 10000, id, 'Recent', NULL, 0 FROM players");
             ann.Backend.WriteEvent("Flip", new Dictionary<string, string> { ["Count"] = "2" }, error => Assert.Fail(error.Message));

@@ -37,9 +37,9 @@ public sealed class CloudPlatformTests : IDisposable
     private (ServiceErrorKind?, string) Start(string? source)
     {
         using var rig = new ServiceRig(folder.PathOf("data"), options => options with { RemoteConfig = source });
-        var cloud = rig.Services.Cloud;
+        ICloudPlatform cloud = rig.Services.Cloud;
         cloud.SetDefaults(new Dictionary<string, string> { ["Coins"] = "1", ["Other"] = "default" });
-        var error = rig.ErrorOf(cloud.Fetch);
+        ServiceErrorKind? error = rig.ErrorOf(cloud.Fetch);
         cloud.Activate();
         return (error, string.Join(' ', ((string[])["Coins", "Car", "Quoted", "Other"]).Select(cloud.GetValue)));
     }

@@ -42,7 +42,7 @@ public sealed class DeviceServiceTests : IDisposable
         for (int i = 0; i < 40; i++)
             rig.Services.CloudAnalytics.Log("Long", parameters);
 
-        var last = JsonNode.Parse(File.ReadLines(folder.PathOf("analytics", "cloud.jsonl")).Last())!;
+        JsonNode last = JsonNode.Parse(File.ReadLines(folder.PathOf("analytics", "cloud.jsonl")).Last())!;
         Assert.Equal(("Long", parameters["Text"]), ((string?)last["name"], (string?)last["parameters"]!["Text"]));
         Assert.InRange(new DirectoryInfo(folder.PathOf("analytics")).GetFiles().Sum(file => file.Length), 1_000_000, 2_400_000);
     }

@@ -15,14 +15,14 @@ public sealed class SharedBackend : IDisposable
     /// <summary>Runs statements as the operator and gives the first value they answer with.</summary>
     public object? Sql(string statements)
     {
-        using var connection = Connect();
+        using SqliteConnection connection = Connect();
         return Run(connection, statements);
     }
 
     /// <summary>Holds the file's write lock until disposed.</summary>
     public IDisposable Lock()
     {
-        var connection = Connect();
+        SqliteConnection connection = Connect();
         Run(connection, "BEGIN EXCLUSIVE");
         return connection;
     }
@@ -38,7 +38,7 @@ public sealed class SharedBackend : IDisposable
 
     private static object? Run(SqliteConnection connection, string statements)
     {
-        using var command = connection.CreateCommand();
+        using SqliteCommand command = connection.CreateCommand();
         command.CommandText = statements;
         return command.ExecuteScalar();
     }

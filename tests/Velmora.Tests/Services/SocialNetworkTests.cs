@@ -12,8 +12,8 @@ public sealed class SocialNetworkTests : IDisposable
     [Fact]
     public void Nobody_signs_in_to_another_devices_account()
     {
-        using var ann = shared.Player("ann");
-        using var bob = shared.Player("bob");
+        using ServiceRig ann = shared.Player("ann");
+        using ServiceRig bob = shared.Player("bob");
         Assert.Null(SignIn(ann, "Ann"));
 
         Assert.Equal(ServiceErrorKind.Cancelled, SignIn(bob, "ANN", "x"));
@@ -29,14 +29,14 @@ public sealed class SocialNetworkTests : IDisposable
     public void A_login_outlives_the_run_but_its_token_does_not_and_no_secret_is_stored()
     {
         string oldToken;
-        using (var first = shared.Player("ann").LogIn())
+        using (ServiceRig first = shared.Player("ann").LogIn())
         {
             SignIn(first, "Ann");
             oldToken = first.Services.Social.AccessToken!;
             first.Do((ok, fail) => first.Backend.LinkSocialAccount(oldToken, force: true, ok, fail));
         }
 
-        var ann = shared.Player("ann");
+        ServiceRig ann = shared.Player("ann");
         ann.Do((ok, _) => ann.Services.Social.Initialize(ok, _ => { }));
         string token = ann.Services.Social.AccessToken!;
         Assert.Equal(ServiceErrorKind.NotAuthorized, LogInWith(oldToken));
