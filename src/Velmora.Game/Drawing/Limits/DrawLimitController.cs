@@ -5,6 +5,9 @@ public sealed class DrawLimitController : Component
 {
     private const float WatchSeconds = 0.5f;
 
+    /// <summary>A car that pushes against something creeps and trembles, which is not getting further.</summary>
+    private const float Creep = 0.1f;
+
     /// <summary>Ink left, in world units.</summary>
     public float target;
 
@@ -33,7 +36,7 @@ public sealed class DrawLimitController : Component
             for (var period = new PlayTimer(car, WatchSeconds); period.Tick();)
                 yield return Wait.NextFrame;
         }
-        while (car.Object.Position.X > ranOutAt);
+        while (car.Object.Position.X > ranOutAt + Creep);
 
         car.GameOverForTargetType(LevelFailReason.Draw, car.Score, false);
     }

@@ -72,7 +72,7 @@ public sealed class OverlapTests
         game.DriveTo(105);
         game.Car.Object.Position += new Vector2(0, 15);
         for (int turned = 0; turned <= 200; turned += 5, game.Step())
-            game.Car.Object.Rotation = turned;
+            game.Car.Object.Rotation = -turned;
 
         game.Car.StopCarPhysics();
         game.Wait(0.25f);
@@ -133,26 +133,38 @@ public sealed class OverlapTests
     }
 
     [Fact]
+    public void A_wedged_car_that_runs_out_of_ink_loses_however_it_trembles()
+    {
+        using GameDriver game = new TestTrack { Targets = [(GameTargetType.DrawLimit, 15)] }.Start();
+        Wedge(game);
+
+        game.Draw(game.CarPosition + new Vector2(5, 8), game.CarPosition + new Vector2(20, 8));
+
+        Assert.Equal(LevelFailReason.Draw, game.WaitFor<LevelFailedPopUp>(1.1f).FailReason);
+    }
+
+    [Fact]
     public void A_wedged_car_is_freed_by_the_eraser_or_given_up_with_a_stroke_across_its_driver()
     {
         using GameDriver game = new TestTrack().Start();
-        Wedge();
+        Wedge(game);
         game.Tap("ClearLines");
         game.DriveTo(game.CarPosition.X + 10);
 
-        Wedge();
+        Wedge(game);
         Vector2 head = game.Car.CarCollider.Bounds.Centre;
         game.Draw(head + new Vector2(-2, 2), head + new Vector2(1, -1));
         game.WaitFor<LevelFailedPopUp>(0.1f);
+    }
 
-        void Wedge()
-        {
-            game.WaitForGo();
-            float x = game.CarPosition.X + 16;
-            game.Draw(new Vector2(x, 1.75f), new Vector2(x + 8, 1.75f));
-            game.Wait(5);
-            Assert.True(game.Car.IsInPlay && game.CarPosition.X < x);
-        }
+    /// <summary>Lets the car run into the end of a stroke that is too high to climb and too low to hit the driver.</summary>
+    private static void Wedge(GameDriver game)
+    {
+        game.WaitForGo();
+        float x = game.CarPosition.X + 16;
+        game.Draw(new Vector2(x, 1.75f), new Vector2(x + 8, 1.75f));
+        game.Wait(5);
+        Assert.True(game.Car.IsInPlay && game.CarPosition.X < x);
     }
 
     private static void AcceptOffer(GameDriver game)
