@@ -17,6 +17,9 @@ public sealed class RewardedVideoButtonUI : Component
     /// <summary>False when rewarded adverts are switched off.</summary>
     public bool isEnabled { get; private set; } = true;
 
+    /// <summary>Doubling a run without coins would be an advert for nothing.</summary>
+    private bool PaysAnything => rewardText is not null || coinAmount > 0;
+
     public void RefreshUI(int coin)
     {
         if (!isEnabled)
@@ -91,7 +94,7 @@ public sealed class RewardedVideoButtonUI : Component
     {
         while (true)
         {
-            button.Interactable = AdmobManager.Instance.IsRewardedVideoAvailable();
+            button.Interactable = PaysAnything && AdmobManager.Instance.IsRewardedVideoAvailable();
             PauseTween(!button.Interactable);
             yield return Wait.Seconds(CheckSeconds);
         }

@@ -71,6 +71,18 @@ public sealed class FittingRoomTests
         Assert.NotNull(game.FindButton("Play"));
     }
 
+    [Fact]
+    public void Dragging_the_scroll_bar_brings_the_last_part_within_reach()
+    {
+        using GameDriver game = InFittingRoom(coins: 0);
+        Vector2 bar = Scene.FindNamed("ScrollBar")!.Position;
+
+        game.Drag(Display.CanvasToScreen(bar + new Vector2(0, 150)), Display.CanvasToScreen(bar), Display.CanvasToScreen(bar - new Vector2(0, 200)));
+        game.Tap(game.PartButton("GlassesStars"));
+
+        Assert.Contains("GlassesStars", game.Outfit);
+    }
+
     private static GameDriver InFittingRoom(int coins)
     {
         var game = GameDriver.InGarageWith(coins);

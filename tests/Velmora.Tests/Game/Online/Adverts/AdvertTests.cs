@@ -58,6 +58,10 @@ public sealed class AdvertTests
         Assert.Equal((before + 2 * earned, 1), (Coins, game.CountEvents("WatchAndEarnPopUp_Start")));
         Assert.False(game.FindButton("DoubleCoins")!.Interactable);
         Assert.Equal("1", game.Find<LeaderboardButtonUI>().rankLabel!.Text);
+
+        game.WaitForAdverts();
+        game.Find<RewardedVideoButtonUI>().RefreshUI(coin: 0);
+        Assert.False(game.FindButton("DoubleCoins")!.Interactable);
     }
 
     [Fact]
