@@ -1,3 +1,4 @@
+using System.Numerics;
 using Velmora.Services;
 
 namespace Velmora.Benchmarks;
@@ -6,6 +7,10 @@ namespace Velmora.Benchmarks;
 internal sealed class Drive : IDisposable
 {
     public static readonly string[] Names = ["level", "endless", "map"];
+
+    private const float CarHeight = 1.6f;
+    private const float Lead = 13;
+    private const float EndlessRoadHeight = 5;
 
     private readonly GameDriver game;
     private Action<App> playFrame = LetServicesAnswer;
@@ -18,6 +23,7 @@ internal sealed class Drive : IDisposable
         {
             PlayFrame = app => playFrame(app),
             RecordsEvents = false,
+            App = usual => usual with { CollectGarbage = GC.Collect },
             Services = services => OnDeviceServices.Open(services with { WorkInline = false }),
         };
         game = name == "level"
@@ -85,11 +91,18 @@ internal sealed class Drive : IDisposable
     private Action TakeTheWheel()
     {
         game.WaitForGo();
-        game.Car.CarCollider.Enabled = GameManager.Instance.mapType != MapType.Endless;
+        var hand = Hand.Steady(game);
+        if (GameManager.Instance.mapType == MapType.Endless)
+        {
+            // One gentle climb off the deck, and then a straight road through every gate.
+            game.Car.CarCollider.Enabled = false;
+            Vector2 deck = game.CarPosition - new Vector2(0, CarHeight);
+            return () => hand.Step(new Vector2(Distance + Lead, deck.Y + Math.Min((Distance - deck.X) / Lead, EndlessRoadHeight)));
+        }
+
         if (GameManager.Instance.selectedLevel is not { } level)
             return new Autopilot(game).Step;
 
-        var hand = Hand.Steady(game);
         var aims = Route.Read(level.levelId, Content.LevelTemplates.Read(level.levelId, level.mapType)).Aims(game, _ => { }).GetEnumerator();
         return () => hand.Step(aims.MoveNext() ? aims.Current : null);
     }

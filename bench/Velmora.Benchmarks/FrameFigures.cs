@@ -7,6 +7,7 @@ internal static class FrameFigures
     private const float Early = 1000;
     private const float Late = 10_000;
     private const float Stretch = 500;
+    private const float StuckAfterSeconds = 1500;
     private const int Repeats = 5;
 
     public static IEnumerable<Figure> Measure()
@@ -61,6 +62,7 @@ internal static class FrameFigures
         });
         return meter.Time.TotalMicroseconds / frames;
 
-        bool IsBefore(float x) => drive.Game.Car.IsInPlay ? drive.Distance < x : throw new InvalidOperationException($"The run ended at {drive.Distance:0} m.");
+        bool IsBefore(float x) =>
+            drive.Game.Car.IsInPlay && GameTime.Now < StuckAfterSeconds ? drive.Distance < x : throw new InvalidOperationException($"The car got no further than {drive.Distance:0} m.");
     }
 }

@@ -7,7 +7,17 @@ public sealed class InventoryItemController : Component, IPoolable
     public int itemValue;
     public Action<SceneObject>? onCollect;
     private Tween? idleTweener;
-    private bool isCollected;
+
+    // A collider that shrinks on its way to the counter would be rebuilt in every frame, so it rests meanwhile.
+    private bool isCollected
+    {
+        get;
+        set
+        {
+            field = value;
+            Get<Collider>()?.Enabled = !value;
+        }
+    }
 
     public void StartTween()
     {

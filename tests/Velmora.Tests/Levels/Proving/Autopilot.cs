@@ -4,7 +4,7 @@ namespace Velmora.Tests;
 public sealed class Autopilot(GameDriver game)
 {
     private const float Lead = 13;
-    private const float LookAhead = 18;
+    private const float LookAhead = 30;
     private const float SteepestSlope = 0.3f;
 
     /// <summary>How quickly the slope may change, per unit of road: gently enough not to throw the car in low gravity.</summary>
