@@ -1,30 +1,19 @@
 namespace Velmora.Game;
 
-/// <summary>Draws the camera in while its object is active, and lets it go back afterwards.</summary>
+/// <summary>Cuts to a close-up while its object is active. A zoom would have every sprite rasterised again at each size on the way.</summary>
 public sealed class CameraCloseUp : Component
 {
-    private const float Seconds = 0.4f;
-
     public required Camera camera;
     public Vector2 focus;
     public float halfHeight;
 
     private (Vector2 Focus, float HalfHeight) wideShot;
 
-    protected override void Created() => wideShot = (camera.Object.Position, camera.HalfHeight);
-
-    protected override void Activated() => Glide(focus, halfHeight);
-
-    protected override void Deactivated()
+    protected override void Activated()
     {
-        if (!camera.IsGone)
-            Glide(wideShot.Focus, wideShot.HalfHeight);
+        wideShot = (camera.Object.Position, camera.HalfHeight);
+        (camera.Object.Position, camera.HalfHeight) = (focus, halfHeight);
     }
 
-    private void Glide(Vector2 to, float toHalfHeight)
-    {
-        Tween.StopAll(camera);
-        Animate.Move(camera, to, Seconds);
-        Animate.Value(camera, () => camera.HalfHeight, value => camera.HalfHeight = value, toHalfHeight, Seconds);
-    }
+    protected override void Deactivated() => (camera.Object.Position, camera.HalfHeight) = wideShot;
 }
