@@ -30,8 +30,12 @@ public sealed class MapButtonUI : Component
     {
         stateList.ShowOnly(isLocked ? 0 : 1);
         Get<Button>()?.Interactable = mapInfo is not null;
+        gravity.Object.Active = mapInfo is not null;
         if (mapInfo is null)
+        {
+            maxDistance.Object.Parent?.Active = false;
             return;
+        }
 
         title.RefreshText(TitleKey(mapType));
         gravity.RefreshText(null, "Gravity", mapInfo.gravity < EarthlyGravityFrom ? mapInfo.gravity.ToString(CultureInfo.InvariantCulture) : EarthlyGravityText);
