@@ -62,6 +62,9 @@ public sealed class GameDriver : IDisposable
         return game;
     }
 
+    /// <summary>Whether a click on the middle of the button would do anything.</summary>
+    public static bool CanPress(Button button) => button.Interactable && IsReachable(button);
+
     public int CountEvents(string name) => Events.Count(logged => logged.Name == name);
 
     /// <summary>From now on, an error that contains this text does not fail the test.</summary>

@@ -31,6 +31,16 @@ public static class StartUpSteps
         },
     };
 
+    /// <summary>Starts as a player who has won every level before this one, and knows how to draw.</summary>
+    public static DriverOptions AsVeteran(this DriverOptions options, int level, int coins) => options.WithPreferences(
+        ("Inventory_Coin", coins),
+        ("CommonData", """{"isFirstInstall":true,"tutorialInfoList":[{"tutorialType":0,"isCompleted":true}]}"""),
+        ("LevelData", JsonSerializer.Serialize(new
+        {
+            currentLevel = level,
+            levelDict = Enumerable.Range(1, level - 1).ToDictionary(won => won, won => new { playCount = 2, maxScore = 300, starCount = won % 4, firstSucceed = 1 }),
+        })));
+
     /// <summary>What the disk holds under a key at this moment, which is all that would survive a crash.</summary>
     public static string? Stored(this GameDriver game, string key)
     {
