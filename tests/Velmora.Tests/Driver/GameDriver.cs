@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
+using SkiaSharp;
 using Velmora.Content;
 using Velmora.Services;
 
@@ -179,6 +180,14 @@ public sealed class GameDriver : IDisposable
     {
         App.Devices.Type(text);
         Step();
+    }
+
+    /// <summary>Draws a frame for the errors that it may raise, for which a single pixel of it will do.</summary>
+    public void DrawFrame()
+    {
+        using var pixel = SKSurface.Create(new SKImageInfo(1, 1));
+        App.Draw(pixel.Canvas);
+        FailOnUnexpectedErrors();
     }
 
     public void SaveFrame(string path)

@@ -1,6 +1,6 @@
 namespace Velmora.Tests;
 
-/// <summary>Plays the whole game at random, through real input alone. The same seed plays the same game again.</summary>
+/// <summary>Plays the whole game at random, through real input. The same seed plays the same game again.</summary>
 public sealed class Monkey : IDisposable
 {
     private const int RememberedMoves = 25;
@@ -38,9 +38,9 @@ public sealed class Monkey : IDisposable
         paws = new Paws(game, dice, Tell);
         moves =
         [
-            (300, paws.PressButton), (40, paws.MashButtons), (60, paws.TapAnywhere), (50, paws.Scribble), (20, paws.TwoFingers), (20, paws.PressBack),
-            (25, paws.UseKeysAndWheel), (60, Idle), (90, paws.Drive), (8, LeaveAndComeBack), (8, Resize), (6, ChangeMood), (8, Draw),
-            (6, FindWayOut), (2, Relaunch),
+            (200, paws.PressButton), (120, paws.PressOnward), (40, paws.MashButtons), (50, paws.TapAnywhere), (60, paws.Scribble), (20, paws.TwoFingers),
+            (14, paws.PressBack), (25, paws.UseKeysAndWheel), (60, Idle), (40, paws.Drive), (50, paws.PesterTheEnding),
+            (8, LeaveAndComeBack), (8, Resize), (6, ChangeMood), (8, game.DrawFrame), (5, FindWayOut), (1, Relaunch), (1, OfferRating),
         ];
     }
 
@@ -128,13 +128,11 @@ public sealed class Monkey : IDisposable
         Tell($"services {world.Now}");
     }
 
-    private void Draw()
+    /// <summary>The one pop-up that no button leads to.</summary>
+    private void OfferRating()
     {
-        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo((int)Display.Size.X, (int)Display.Size.Y));
-
-        // The frame is drawn for the errors it may raise, so a single pixel of it will do.
-        surface.Canvas.ClipRect(new SkiaSharp.SKRect(0, 0, 1, 1));
-        game.App.Draw(surface.Canvas);
+        if (Scene.Name == VelmoraConstants.SCENE_CAR_SELECTION)
+            RatePopUp.CreateRateUsPopUp();
     }
 
     private void FindWayOut()

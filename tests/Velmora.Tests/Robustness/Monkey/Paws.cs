@@ -8,17 +8,46 @@ public sealed class Paws(GameDriver game, Random dice, Action<string> tell)
 {
     private const int PressesToGetHome = 120;
 
-    private static readonly string[] WaysOut = ["Home", "Close", "Cancel", "Decline", "Back", "Pause"];
+    private static readonly string[] WaysOut = ["Home", "Menu", "Close", "Cancel", "Decline", "Back", "Pause"];
+    private static readonly string[] WaysOn = ["Next", "Continue", "Restart", "Resume", "Claim", "Levels", "Endless", "Play", "Ok", "Close", "Cancel"];
     private static readonly string[] Words = ["Ann Racer", "Bob", "x", " ", "'; DROP TABLE players;--", "Ünal Ж 😀", new('W', 80)];
+
+    private readonly Dictionary<string, int> timesPressed = [];
 
     private Vector2 Anywhere => new Vector2(dice.NextSingle(), dice.NextSingle()) * Display.Size;
 
     private List<Button> Buttons => game.All<Button>().FindAll(GameDriver.CanPress);
 
+    /// <summary>Favours the buttons it has pressed least, so that those on every screen do not use up the hour.</summary>
     public void PressButton()
     {
-        Press(Buttons);
+        Press([.. Buttons.Where(button => button.Object.Name != "Quit" || dice.Next(10) == 0)
+            .OrderBy(button => dice.NextSingle() * (timesPressed.GetValueOrDefault(button.Object.Name) + 1)).Take(1)]);
         game.Step(dice.Next(40));
+    }
+
+    /// <summary>Heads for the next run.</summary>
+    public void PressOnward()
+    {
+        Press(Buttons.FindAll(button => WaysOn.Contains(button.Object.Name) || button.FindInParents<LevelButtonUI>() is not null));
+        game.Step(dice.Next(40));
+    }
+
+    /// <summary>Lets the run come to its end, and interrupts just then.</summary>
+    public void PesterTheEnding()
+    {
+        if (Scene.Name != VelmoraConstants.SCENE_GAME || PopUpBase.Topmost is not null)
+            return;
+
+        if (dice.Next(3) == 0)
+            Drive();
+
+        tell("wait for the end");
+        CarController car = game.Car;
+        for (int left = 15 * GameTime.FrameRate; left > 0 && car.IsInPlay && PopUpBase.Topmost is null; left--)
+            game.Step();
+        game.Step(dice.Next(dice.Next(2) == 0 ? 4 : 150));
+        Pick<Action>([PressBack, MashButtons, PressButton, PressOnward])();
     }
 
     /// <summary>Presses faster than anything can open or close.</summary>
@@ -142,6 +171,7 @@ public sealed class Paws(GameDriver game, Random dice, Action<string> tell)
         SceneObject button = Pick([.. buttons]).Object;
         Vector2 spot = Display.CanvasToScreen(button.Position);
         tell(button.Name);
+        timesPressed[button.Name] = timesPressed.GetValueOrDefault(button.Name) + 1;
         game.TapAt(spot);
         return spot;
     }

@@ -1,0 +1,52 @@
+namespace Velmora.Tests;
+
+/// <summary>The least that "it can be played" means: the garage, the road map, a level and an endless run, each to its end.</summary>
+public static class Tour
+{
+    private const float LeastDistance = 8;
+
+    public static void Play(GameDriver game)
+    {
+        ShowGarage(game);
+        game.OpenRoadMap().Tap("Maps");
+        game.DrawFrame();
+
+        GameManager.Instance.SelectLevel(LevelManager.Instance.GetLevelInfo(1)!);
+        Run(game);
+        GameManager.Instance.SelectMap(MapType.Endless);
+        Run(game);
+        Assert.False(game.App.WantsToQuit);
+    }
+
+    private static void ShowGarage(GameDriver game)
+    {
+        game.Wait(1);
+        game.DrawFrame();
+        for (int left = 5; left > 0 && PopUpBase.Topmost is { } greeting; left--)
+        {
+            if (game.FindButton("Claim") is { } claim)
+                game.Tap(claim);
+            greeting.ClosePopUp();
+        }
+
+        game.Tap("NextCar");
+        game.Wait(0.5f);
+    }
+
+    private static void Run(GameDriver game)
+    {
+        Physics.Gravity = new Vector2(0, -FirebaseManager.Tuning.GetMapInfo()!.gravity);
+        GameManager.LoadScene(VelmoraConstants.SCENE_GAME);
+        game.Step(2);
+        float start = game.CarPosition.X;
+        Assert.True(game.Find<Camera>() is { HalfHeight: < 100 } camera && camera.Bounds.Contains(game.CarPosition), "The car must be in sight.");
+
+        for (int taps = 0; taps < 300 && game.Count<TutorialUI>() > 0; taps++)
+            game.TapAt(Display.Size / 2);
+        game.WaitUntil(() => game.CarPosition.X > start + LeastDistance, 15, "the car to get going");
+        game.DrawFrame();
+        game.WaitUntil(() => Scene.Find<RunResultPopUp>() is not null, 240, "the run to end");
+        game.Wait(1);
+        game.DrawFrame();
+    }
+}

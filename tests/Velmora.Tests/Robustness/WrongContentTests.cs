@@ -1,0 +1,47 @@
+using System.Collections.Concurrent;
+
+namespace Velmora.Tests;
+
+
+/// <summary>
+/// Whatever a stored key or a remote setting holds, the game starts, can be played, logs what it set aside and keeps the rest.
+/// <c>VELMORA_SWEEP=all</c> tries every wrong value at every place, in a release build; a key's name tries just that key.
+/// </summary>
+public sealed class WrongContentTests(ITestOutputHelper output)
+{
+    private const int SweepThreads = 3;
+
+    private static readonly string? Sweep = Environment.GetEnvironmentVariable("VELMORA_SWEEP");
+
+    [Theory]
+    [InlineData("CommonData", "", Damage.Truncated)]
+    public void A_wrong_stored_value_costs_only_itself(string key, string path, string value) => StoredKeyTrial.Play(new Damage(key, path, value));
+
+    [Theory]
+    [InlineData("CarInfoList", "", Damage.Truncated)]
+    public void A_wrong_remote_value_costs_only_itself(string key, string path, string value) => RemoteSettingTrial.Play(new Damage(key, path, value));
+
+    [Fact]
+    public void No_wrong_value_anywhere_costs_more()
+    {
+        Assert.SkipWhen(Sweep is null, "Set VELMORA_SWEEP to try them all.");
+        ConcurrentBag<string> faults = [];
+        TryAll("stored", StoredKeyTrial.Everything, StoredKeyTrial.Play);
+        TryAll("remote", RemoteSettingTrial.Everything, RemoteSettingTrial.Play);
+        Assert.Empty(faults);
+
+        void TryAll(string kind, IEnumerable<Damage> everything, Action<Damage> play)
+        {
+            Damage[] chosen = [.. everything.Where(damage => Sweep == "all" || Sweep!.Split(',').Contains(damage.Key))];
+            Parallel.ForEach(chosen, new ParallelOptions { MaxDegreeOfParallelism = SweepThreads }, damage =>
+            {
+                if (Record.Exception(() => play(damage)) is not { } fault)
+                    return;
+
+                faults.Add($"{damage}");
+                output.WriteLine($"FAULT {damage}: {fault.Message}");
+            });
+            output.WriteLine($"{chosen.Length} wrong {kind} values tried.");
+        }
+    }
+}
