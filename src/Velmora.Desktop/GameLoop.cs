@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace Velmora.Desktop;
 
 /// <summary>Plays sixty frames a second on any monitor, until the game or the player ends it.</summary>
-internal sealed class GameLoop(App app, GameWindow window)
+internal sealed class GameLoop(App app, GameWindow window, CrashGuard guard)
 {
     private const double FrameSeconds = 1.0 / GameTime.FrameRate;
 
@@ -28,13 +28,13 @@ internal sealed class GameLoop(App app, GameWindow window)
         var watch = Stopwatch.StartNew();
         double played = 0;
 
-        while (!app.WantsToQuit && !wasSignalled)
+        while (!app.WantsToQuit && !wasSignalled && guard.Failure is null)
         {
             bool needsRedraw = events.Pump(app.IsPaused ? PausedNap : TimeSpan.Zero);
             double now = watch.Elapsed.TotalSeconds;
             played = Math.Max(played, now - (app.IsPaused ? 0 : MaxCatchUpFrames * FrameSeconds));
 
-            for (; played + FrameSeconds - Leeway <= now; played += FrameSeconds)
+            for (; played + FrameSeconds - Leeway <= now && !app.WantsToQuit; played += FrameSeconds)
             {
                 app.Step();
                 needsRedraw = true;

@@ -47,7 +47,15 @@ internal sealed class Stage
         requested = null;
         Unload();
         SceneName = name;
-        Log.Contain(() => AddRoots([.. App.Current.Catalog.BuildScene(name)]));
+        try
+        {
+            AddRoots([.. App.Current.Catalog.BuildScene(name)]);
+        }
+        catch (AssetException exception)
+        {
+            // Any other failure is left to end the game as a crash: contained, it would leave the player before an empty screen.
+            Log.Error(exception);
+        }
     }
 
     /// <summary>Calls every component on an active object, in the order they entered the scene.</summary>

@@ -13,6 +13,6 @@ public abstract class BaseData(bool sendPlayfab = false)
     /// <summary>Runs just before the record is written.</summary>
     public virtual void PreSave() { }
 
-    /// <summary>Runs just after the record is read. Stored text can hold null anywhere, whatever the field's type promises.</summary>
+    /// <summary>Runs just after the record is read. Stored text can hold any number, and null anywhere, whatever the field's type promises.</summary>
     public virtual void Repair() { }
 }

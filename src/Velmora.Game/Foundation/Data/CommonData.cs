@@ -37,9 +37,12 @@ public sealed class CommonData() : BaseData(sendPlayfab: true)
 
     public override void Repair()
     {
+        sessionCount = StoredValues.Plausible(sessionCount);
+        rateUsValue = StoredValues.Plausible(rateUsValue);
         unlockedCarList ??= [];
         collectedCoinRewards ??= [];
         dailyBonusData ??= new();
+        dailyBonusData.lastDailyBonusIndex = StoredValues.Plausible(dailyBonusData.lastDailyBonusIndex);
         unlockedMaps ??= [];
         tutorialInfoList ??= [];
         tutorialInfoList.RemoveAll(tutorial => tutorial is null);

@@ -13,16 +13,15 @@ internal sealed class RecordSlot(string key, JsonTypeInfo shape, Func<BaseData> 
 
     public void Load()
     {
-        string? text = Preferences.GetString(key);
+        string? text = StoredValues.Text(key);
         try
         {
-            Record = (string.IsNullOrEmpty(text) ? null : (BaseData?)JsonSerializer.Deserialize(text, shape)) ?? createFresh();
-            Record.Repair();
+            Record = Repaired((string.IsNullOrEmpty(text) ? null : (BaseData?)JsonSerializer.Deserialize(text, shape)) ?? createFresh());
         }
-        catch (JsonException exception)
+        catch (Exception exception) when (exception is JsonException or ArgumentException)
         {
             Log.Error("DataManager :: LoadData :: Exception --> " + exception.Message);
-            StoredJson.SetAside(key, text!);
+            StoredValues.SetAside(key, "it does not parse");
         }
     }
 
@@ -36,5 +35,15 @@ internal sealed class RecordSlot(string key, JsonTypeInfo shape, Func<BaseData> 
         string text = JsonSerializer.Serialize(Record, shape);
         Preferences.Set(key, text);
         return text;
+    }
+
+    /// <exception cref="ArgumentException">A number was read as infinity, which could never be written back.</exception>
+    private BaseData Repaired(BaseData record)
+    {
+        string asRead = JsonSerializer.Serialize(record, shape);
+        record.Repair();
+        if (JsonSerializer.Serialize(record, shape) != asRead)
+            StoredValues.SetAside(key, "parts of it are missing or out of range, and were mended");
+        return record;
     }
 }

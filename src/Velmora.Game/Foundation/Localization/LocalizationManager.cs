@@ -54,9 +54,10 @@ public sealed class LocalizationManager : SingletonComponent<LocalizationManager
     public override void LoadData()
     {
         LoadLanguages();
-        SpokenLanguage wanted = Preferences.Has(LogOrvennConstants.PLAYERPREFS_ACTIVE_LANGUAGE)
-            ? SpokenLanguages.FromName(Preferences.GetString(LogOrvennConstants.PLAYERPREFS_ACTIVE_LANGUAGE))
-            : SpokenLanguages.FromLocale(App.Locale);
+        string? stored = StoredValues.Text(LogOrvennConstants.PLAYERPREFS_ACTIVE_LANGUAGE);
+        SpokenLanguage wanted = stored is null ? SpokenLanguages.FromLocale(App.Locale) : SpokenLanguages.FromName(stored);
+        if (stored is not null && !HasLanguage(wanted))
+            StoredValues.SetAside(LogOrvennConstants.PLAYERPREFS_ACTIVE_LANGUAGE, "it names no language on offer");
         ChangeLanguage(wanted, forceSave: true);
     }
 

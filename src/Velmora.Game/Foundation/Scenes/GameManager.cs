@@ -96,8 +96,10 @@ public sealed class GameManager : SingletonComponent<GameManager>
     protected override void Start()
     {
         // Matching names only: parsing would also take "7" for a map.
-        string? stored = Preferences.GetString(VelmoraConstants.PLAYERPREFS_SELECTED_MAP);
+        string? stored = StoredValues.Text(VelmoraConstants.PLAYERPREFS_SELECTED_MAP);
         mapType = Enum.GetValues<MapType>().FirstOrDefault(map => map.ToString() == stored, MapType.Endless);
+        if (stored is not null && stored != mapType.ToString())
+            StoredValues.SetAside(VelmoraConstants.PLAYERPREFS_SELECTED_MAP, "it names no map");
         SetManagerReady();
         Run(WatchMemory());
     }

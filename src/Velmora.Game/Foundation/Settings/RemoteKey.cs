@@ -16,11 +16,11 @@ internal abstract class RemoteKey(string name)
     public static RemoteKey Json<T>(string name, Field<T> field, Func<T, string?>? findProblem = null) =>
         new Typed<T>(name, field, text => JsonSerializer.Deserialize(text, Shape<T>()), findProblem);
 
-    public static RemoteKey Whole(string name, Field<int> field) =>
-        new Typed<int>(name, field, text => unchecked((int)long.Parse(text, CultureInfo.InvariantCulture)), null);
+    public static RemoteKey Whole(string name, Field<int> field, Func<int, string?> findProblem) =>
+        new Typed<int>(name, field, text => unchecked((int)long.Parse(text, CultureInfo.InvariantCulture)), findProblem);
 
-    public static RemoteKey Decimal(string name, Field<float> field) =>
-        new Typed<float>(name, field, text => (float)double.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture), value => float.IsFinite(value) ? null : "it is not a number");
+    public static RemoteKey Decimal(string name, Field<float> field, Func<float, string?> findProblem) =>
+        new Typed<float>(name, field, text => (float)double.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture), findProblem);
 
     public static RemoteKey Flag(string name, Field<bool> field) => new Typed<bool>(name, field, bool.Parse, null);
 

@@ -55,8 +55,9 @@ public sealed class AchievementManager : SingletonComponent<AchievementManager>
     public override void LoadData()
     {
         taskList = string.IsNullOrWhiteSpace(Assets.FindText(filePathGooglePlay)) ? [] : Assets.ReadJson(filePathGooglePlay, TaskJson.Default.Definitions);
-        activeTaskList = StoredJson.Read(OrvennConstants.PLAYERPREFS_KEY_ACHIEVEMENT, TaskJson.Default.Progress) ?? [];
-        activeTaskList.RemoveAll(task => task is null);
+        activeTaskList = StoredValues.Json(OrvennConstants.PLAYERPREFS_KEY_ACHIEVEMENT, TaskJson.Default.Progress) ?? [];
+        if (activeTaskList.RemoveAll(task => task is null) > 0)
+            StoredValues.SetAside(OrvennConstants.PLAYERPREFS_KEY_ACHIEVEMENT, "some of its tasks are missing");
 
         foreach (TaskInfo definition in taskList)
         {

@@ -207,7 +207,7 @@ public sealed class PlayFabManager : SingletonComponent<PlayFabManager>
 
     private void RestoreName()
     {
-        if (Preferences.GetString(OrvennConstants.PLAYERPREFS_PLAYERNAME) is not { } stored)
+        if (StoredValues.Text(OrvennConstants.PLAYERPREFS_PLAYERNAME) is not { } stored)
         {
             TakeGeneratedName();
             return;

@@ -65,8 +65,10 @@ public sealed class CarManager : SingletonComponent<CarManager>
         carList = [.. FirebaseManager.Tuning.CarInfoList.Where(car => car.IsActive).OrderBy(car => car.Order)];
         CheckCarList();
 
-        ActiveCarInfo? stored = StoredJson.Read(VelmoraConstants.PLAYERPREFS_SELECTED_CAR, ActiveCarJson.Default.ActiveCarInfo);
+        ActiveCarInfo? stored = StoredValues.Json(VelmoraConstants.PLAYERPREFS_SELECTED_CAR, ActiveCarJson.Default.ActiveCarInfo);
         activeCarInfo = stored is not null && HasCar(stored.activeCarId) ? stored : new ActiveCarInfo { activeCarId = DefaultCarId };
+        if (stored is not null && stored != activeCarInfo)
+            StoredValues.SetAside(VelmoraConstants.PLAYERPREFS_SELECTED_CAR, "its car is not on offer");
     }
 
     protected override void Start() => Run(Prepare());

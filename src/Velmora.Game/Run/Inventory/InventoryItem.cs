@@ -24,8 +24,13 @@ public sealed class InventoryItem
 
     public void Load()
     {
-        if (Preferences.GetInt(PrefKey) is { } stored)
-            Value = stored;
+        if (StoredValues.Number(PrefKey) is not { } stored)
+            return;
+
+        // A tank is stored as full as the last car's was, which may be above the cap that the counter starts with.
+        Value = stored;
+        if (stored != StoredValues.Plausible(stored))
+            StoredValues.SetAside(PrefKey, "it is out of range");
     }
 
     public void Save(bool forceSave)

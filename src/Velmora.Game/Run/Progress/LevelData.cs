@@ -12,8 +12,10 @@ public sealed class LevelData : BaseData
 
     public override void Repair()
     {
-        currentLevel = Math.Max(currentLevel, FirstLevel);
+        currentLevel = Math.Clamp(currentLevel, FirstLevel, StoredValues.MaxCount);
         levelDict = levelDict?.Where(entry => entry.Value is not null).ToDictionary() ?? [];
+        foreach (PlayerLevelScore score in levelDict.Values)
+            score.Repair();
     }
 
     /// <summary>The level's results; asking for a level never played adds an empty record.</summary>

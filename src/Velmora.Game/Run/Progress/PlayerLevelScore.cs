@@ -3,6 +3,8 @@ namespace Velmora.Game;
 /// <summary>The player's results on one level.</summary>
 public sealed class PlayerLevelScore
 {
+    private const int MostStars = 3;
+
     public int playCount;
     public int maxScore;
     public int starCount;
@@ -13,4 +15,7 @@ public sealed class PlayerLevelScore
     public bool IsSucceed() => firstSucceed != 0;
 
     public void UpdateMaxScore(int score) => maxScore = Math.Max(maxScore, score);
+
+    public void Repair() =>
+        (playCount, maxScore, starCount) = (StoredValues.Plausible(playCount), StoredValues.Plausible(maxScore), Math.Clamp(starCount, 0, MostStars));
 }

@@ -19,4 +19,6 @@ public sealed class PlayerScore
         if (distance > maxDistance && float.IsFinite(distance))
             maxDistance = distance;
     }
+
+    public void Repair() => (maxDistance, playCount) = (Math.Clamp(maxDistance, 0, StoredValues.MaxCount), StoredValues.Plausible(playCount));
 }

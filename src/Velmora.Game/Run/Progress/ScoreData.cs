@@ -5,7 +5,12 @@ public sealed class ScoreData : BaseData
 {
     public Dictionary<MapType, PlayerScore> scoreDict = [];
 
-    public override void Repair() => scoreDict = scoreDict?.Where(entry => entry.Value is not null).ToDictionary() ?? [];
+    public override void Repair()
+    {
+        scoreDict = scoreDict?.Where(entry => entry.Value is not null).ToDictionary() ?? [];
+        foreach (PlayerScore score in scoreDict.Values)
+            score.Repair();
+    }
 
     /// <summary>The map's record; asking for a map never driven adds an empty one.</summary>
     public PlayerScore GetScoreData(MapType mapType)

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Velmora.Game;
 
 /// <summary>Keeps the best distance and the number of runs of every map.</summary>
@@ -28,7 +26,12 @@ public sealed class ScoreManager : SingletonComponent<ScoreManager>
 
     public int GetTotalPlayCount() => scoreData.GetTotalPlayCount();
 
-    public void ReadScoreFromPlayerPrefs(MapType mapType) => scoreData.scoreDict[mapType] = ReadOlderScore(mapType) ?? new PlayerScore(mapType);
+    public void ReadScoreFromPlayerPrefs(MapType mapType)
+    {
+        PlayerScore older = StoredValues.Json(GetScorePrefKey(mapType), ProgressJson.Default.PlayerScore) ?? new PlayerScore(mapType);
+        older.Repair();
+        scoreData.scoreDict[mapType] = older;
+    }
 
     public void NotifyDelegates(float maxDistance) => MaxDistanceRefreshed?.Invoke(maxDistance);
 
@@ -60,16 +63,4 @@ public sealed class ScoreManager : SingletonComponent<ScoreManager>
     public override void SaveData() => HandOver(scoreData);
 
     protected override void Start() => Run(LoadAfter(DataManager.WaitForActivation()));
-
-    private static PlayerScore? ReadOlderScore(MapType mapType)
-    {
-        try
-        {
-            return JsonSerializer.Deserialize(Preferences.GetString(GetScorePrefKey(mapType)) ?? "null", ProgressJson.Default.PlayerScore);
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
 }

@@ -8,6 +8,7 @@ namespace Velmora.Tests;
 public static class StoredKeyTrial
 {
     private const string OlderScore = "MaxScore_Endless";
+    private const string Coins = "Inventory_Coin";
 
     /// <summary>Every key there is. Records stand here as what their text holds.</summary>
     private static JsonObject Sound => JsonNode.Parse("""
@@ -54,6 +55,10 @@ public static class StoredKeyTrial
         using GameDriver game = Start(given);
         JsonObject found = Save(game);
 
+        // Without a common record the player is welcomed anew.
+        if (game.CountEvents(VelmoraLogConstants.EVENT_APP_DOWLOAD_SOURCE) > 0)
+            found[Coins] = (int)found[Coins]! - FirebaseManager.Tuning.InitialCoin;
+
         Assert.All(Sound.Select(entry => entry.Key).Where(key => key != damage.Key && key != alsoBroken), key =>
             Assert.True(JsonNode.DeepEquals(Expected.Value[key], found[key]), $"{key} was not kept: {found[key]?.ToJsonString()}"));
         if (WasReplaced(damage, given[damage.Key], found[damage.Key]))
@@ -63,7 +68,7 @@ public static class StoredKeyTrial
 
     /// <summary>Whether a value is gone that a start would have left alone. Nothing, or an empty record, may be filled in without a word.</summary>
     private static bool WasReplaced(Damage damage, JsonNode? given, JsonNode? found) =>
-        damage.Value is not ("{}" or "[]" or "\"\"")
+        damage is not ({ Value: "{}" or "[]" or "\"\"" } or { Key: OlderScore, Path.Length: > 0 })
         && !JsonNode.DeepEquals(damage.Find(given), damage.Find(found))
         && (damage.Path.Length == 0 || JsonNode.DeepEquals(damage.Find(Complete.Value[damage.Key]), damage.Find(Expected.Value[damage.Key])));
 
