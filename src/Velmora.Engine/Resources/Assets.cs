@@ -23,7 +23,8 @@ public static class Assets
         string name = path + ".json";
         try
         {
-            return JsonSerializer.Deserialize(File.ReadAllText(RequireFile(name)), shape) ?? throw new AssetException(name, "it is empty");
+            using var document = JsonDocument.Parse(File.ReadAllText(RequireFile(name)));
+            return HasHole(document.RootElement) ? throw new AssetException(name, "it holds null or an empty record") : document.Deserialize(shape)!;
         }
         catch (Exception exception) when (exception is JsonException or IOException)
         {
@@ -51,4 +52,12 @@ public static class Assets
     }
 
     internal static string RequireFile(string name) => FindFile(name) ?? throw new AssetException(name, "it is missing");
+
+    /// <summary>No packaged file has a use for these, and they would parse only to fail later, where nothing names the file.</summary>
+    private static bool HasHole(JsonElement value) => value.ValueKind switch
+    {
+        JsonValueKind.Object => value.GetPropertyCount() == 0 || value.EnumerateObject().Any(member => HasHole(member.Value)),
+        JsonValueKind.Array => value.EnumerateArray().Any(HasHole),
+        _ => value.ValueKind == JsonValueKind.Null,
+    };
 }

@@ -15,10 +15,26 @@ public sealed class WrongContentTests(ITestOutputHelper output)
 
     [Theory]
     [InlineData("CommonData", "", Damage.Truncated)]
+    [InlineData("CommonData", "tutorialInfoList/0", "null")]
+    [InlineData("LevelData", "", "7")]
+    [InlineData("LevelData", "levelDict/1/starCount", "-2147483648")]
+    [InlineData("LevelData", "levelDict/1/playCount", "2147483647")]
+    [InlineData("ScoreData", "scoreDict/Endless/maxDistance", "1e300")]
+    [InlineData("CharacterData", "partList/0", "-5")]
+    [InlineData("ActiveCarInfo", "activeCarId", "-5")]
+    [InlineData("AchievementData", "0", "null")]
+    [InlineData("Inventory_Coin", "", "\"nonsense\"")]
+    [InlineData("SelectedMap", "", "\"nonsense\"")]
+    [InlineData("MaxScore_Endless", "", Damage.Truncated)]
     public void A_wrong_stored_value_costs_only_itself(string key, string path, string value) => StoredKeyTrial.Play(new Damage(key, path, value));
 
     [Theory]
     [InlineData("CarInfoList", "", Damage.Truncated)]
+    [InlineData("CarInfoList", "0/m", "-5")]
+    [InlineData("CarInfoList", "0/w/0/mi/ms", "2147483647")]
+    [InlineData("MapInfoList", "0/gravity", "1e30")]
+    [InlineData("DifficultyLevels", "1/gd", "1e300")]
+    [InlineData("ABTestParameters", "0/Value", "\"2147483647\"")]
     public void A_wrong_remote_value_costs_only_itself(string key, string path, string value) => RemoteSettingTrial.Play(new Damage(key, path, value));
 
     [Fact]

@@ -54,6 +54,8 @@ public sealed class CharacterManager : SingletonComponent<CharacterManager>
         charData = DataManager.Instance.GetData<CharacterData>() ?? new CharacterData();
         charPartCollection = CharacterPartCollection.Load();
         charData.PostLoad(charPartCollection);
+        if (GetActivePartList().Count(part => IsCharacterPartUnlocked(part.partId)) < charData.partList.Count)
+            StoredValues.SetAside(VelmoraConstants.DATA_KEY_CHARACTER, "the driver wears parts that do not exist or are not owned");
         CheckDefaultData();
     }
 

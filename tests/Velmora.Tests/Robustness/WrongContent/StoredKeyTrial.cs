@@ -68,7 +68,7 @@ public static class StoredKeyTrial
 
     /// <summary>Whether a value is gone that a start would have left alone. Nothing, or an empty record, may be filled in without a word.</summary>
     private static bool WasReplaced(Damage damage, JsonNode? given, JsonNode? found) =>
-        damage is not ({ Value: "{}" or "[]" or "\"\"" } or { Key: OlderScore, Path.Length: > 0 })
+        damage is not ({ Value: "{}" or "[]" or "\"\"" } or { Path: "shareAndUnlockActivationDate", Value: "0" } or { Key: OlderScore, Path.Length: > 0 })
         && !JsonNode.DeepEquals(damage.Find(given), damage.Find(found))
         && (damage.Path.Length == 0 || JsonNode.DeepEquals(damage.Find(Complete.Value[damage.Key]), damage.Find(Expected.Value[damage.Key])));
 

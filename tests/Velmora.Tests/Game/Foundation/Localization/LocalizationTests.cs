@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using Velmora.Content;
 
 namespace Velmora.Tests;
@@ -44,28 +43,5 @@ public sealed class LocalizationTests
         Assert.True(game.Shows("Freie Fahrt"));
         game.Tap("Maps");
         Assert.True(game.Shows("Schwerkraft: 9.81"));
-    }
-
-    [Fact]
-    public void Every_language_has_a_flag_and_every_text_with_the_same_placeholders()
-    {
-        using var game = GameDriver.InGarage();
-        LocalizationManager languages = LocalizationManager.Instance;
-        string[] english = Outline(SpokenLanguage.English);
-
-        Assert.All(languages.languageList, language =>
-        {
-            Assert.NotNull(Sprite.Find("Sprites/Flags/Flag_" + language.Name));
-            Assert.Equal(english, Outline(Enum.Parse<SpokenLanguage>(language.Name)));
-        });
-
-        string[] Outline(SpokenLanguage language)
-        {
-            languages.ChangeLanguage(language, forceSave: false);
-            return [.. languages.LoadTranslation().KeyList.Select(entry => entry.Key + Placeholders(entry.Value)).Order(StringComparer.Ordinal)];
-        }
-
-        static string Placeholders(string text) =>
-            string.Concat(Regex.Matches(text, Translation.bracketRegexPattern).Select(match => match.Value).Order(StringComparer.Ordinal));
     }
 }

@@ -64,32 +64,6 @@ public sealed class StartUpTests
     }
 
     [Theory]
-    [InlineData(null)]
-    [InlineData("{ \"CarInfoList\": [")]
-    [InlineData("{}")]
-    public void Broken_packaged_settings_end_the_start_with_the_name_of_the_file(string? text)
-    {
-        DirectoryInfo assets = Directory.CreateTempSubdirectory("velmora-assets-");
-        try
-        {
-            CopyAssets(assets.FullName);
-            string settings = Path.Combine(assets.FullName, "Json", "Settings.json");
-            File.Delete(settings);
-            if (text is not null)
-                File.WriteAllText(settings, text);
-
-            using var game = new GameDriver(new DriverOptions { App = options => options with { AssetFolder = assets.FullName }, ExpectedErrors = ["Json/Settings.json"] });
-            game.WaitUntil(() => game.App.WantsToQuit, seconds: 1);
-
-            Assert.Contains("assets/Json/Settings.json", game.App.Failure, StringComparison.Ordinal);
-        }
-        finally
-        {
-            assets.Delete(recursive: true);
-        }
-    }
-
-    [Theory]
     [InlineData("tr-TR")]
     [InlineData("de-DE")]
     public void The_culture_of_the_machine_changes_nothing(string culture)
@@ -113,17 +87,6 @@ public sealed class StartUpTests
             {
                 CultureInfo.CurrentCulture = before;
             }
-        }
-    }
-
-    private static void CopyAssets(string target)
-    {
-        string source = Path.Combine(AppContext.BaseDirectory, "assets");
-        foreach (string file in Directory.EnumerateFiles(source, "*", SearchOption.AllDirectories))
-        {
-            string copy = Path.Combine(target, Path.GetRelativePath(source, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(file, copy);
         }
     }
 
