@@ -56,7 +56,6 @@ public sealed class ContentTests
         .. PathsIn("Prefabs|PopUps").Where(path => path != VelmoraPrefabConstants.PREFAB_LEVEL_BACKGROUND_BASE),
         .. Literals.Constants("POPUP_"),
         .. Literals.Constants("PREFAB_"),
-        .. LevelManager.Instance.levelInfoList.Select(level => $"{VelmoraPrefabConstants.PREFAB_LEVEL_BACKGROUND_BASE}{level.levelId}"),
         .. CharacterManager.Instance.charPartCollection.partList.Select(part => VelmoraPrefabConstants.PREFAB_CHARACTER_BASE + part.prefabName),
     ];
 

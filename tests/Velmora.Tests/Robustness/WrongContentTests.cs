@@ -22,6 +22,8 @@ public sealed class WrongContentTests(ITestOutputHelper output)
     [InlineData("ScoreData", "scoreDict/Endless/maxDistance", "1e300")]
     [InlineData("CharacterData", "partList/0", "-5")]
     [InlineData("ActiveCarInfo", "activeCarId", "-5")]
+    [InlineData("ActiveCarInfo", "colorInfo/ci/h", "1e300")]
+    [InlineData("PlayerName", "", "\"-5\"")]
     [InlineData("AchievementData", "0", "null")]
     [InlineData("Inventory_Coin", "", "\"nonsense\"")]
     [InlineData("SelectedMap", "", "\"nonsense\"")]

@@ -16,9 +16,9 @@ internal sealed class RecordSlot(string key, JsonTypeInfo shape, Func<BaseData> 
         string? text = StoredValues.Text(key);
         try
         {
-            Record = Repaired((string.IsNullOrEmpty(text) ? null : (BaseData?)JsonSerializer.Deserialize(text, shape)) ?? createFresh());
+            Record = Repaired((string.IsNullOrEmpty(text) ? null : StrictJson.Read<BaseData>(text, shape)) ?? createFresh());
         }
-        catch (Exception exception) when (exception is JsonException or ArgumentException)
+        catch (JsonException exception)
         {
             Log.Error("DataManager :: LoadData :: Exception --> " + exception.Message);
             StoredValues.SetAside(key, "it does not parse");
@@ -37,7 +37,6 @@ internal sealed class RecordSlot(string key, JsonTypeInfo shape, Func<BaseData> 
         return text;
     }
 
-    /// <exception cref="ArgumentException">A number was read as infinity, which could never be written back.</exception>
     private BaseData Repaired(BaseData record)
     {
         string asRead = JsonSerializer.Serialize(record, shape);

@@ -32,7 +32,7 @@ internal static class StoredValues
     {
         try
         {
-            return Text(key) is { Length: > 0 } text ? JsonSerializer.Deserialize(text, shape) : null;
+            return Text(key) is { Length: > 0 } text ? StrictJson.Read<T>(text, shape) : null;
         }
         catch (JsonException exception)
         {

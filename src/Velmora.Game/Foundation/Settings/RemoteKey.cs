@@ -14,7 +14,7 @@ internal abstract class RemoteKey(string name)
     /// <summary>A record, a list or a map.</summary>
     /// <param name="findProblem">Says why the game cannot run on a value, or gives null when it can.</param>
     public static RemoteKey Json<T>(string name, Field<T> field, Func<T, string?>? findProblem = null) =>
-        new Typed<T>(name, field, text => JsonSerializer.Deserialize(text, Shape<T>()), findProblem);
+        new Typed<T>(name, field, text => StrictJson.Read<T>(text, Shape<T>()), findProblem);
 
     public static RemoteKey Whole(string name, Field<int> field, Func<int, string?> findProblem) =>
         new Typed<int>(name, field, text => unchecked((int)long.Parse(text, CultureInfo.InvariantCulture)), findProblem);

@@ -221,6 +221,7 @@ public sealed class PlayFabManager : SingletonComponent<PlayFabManager>
         {
             if (refusal is null or ServiceErrorKind.Unavailable)
                 return;
+            StoredValues.SetAside(OrvennConstants.PLAYERPREFS_PLAYERNAME, "the backend refuses the name");
             DataManager.Common.isPlayerNameChanged = false;
             TakeGeneratedName();
         });

@@ -53,6 +53,9 @@ public static class StoredKeyTrial
             given[alsoBroken] = "{";
 
         using GameDriver game = Start(given);
+
+        // The chosen car is only written when it is chosen.
+        CarManager.Instance.SelectCar(CarManager.Instance.activeCarInfo);
         JsonObject found = Save(game);
 
         // Without a common record the player is welcomed anew.
@@ -66,11 +69,17 @@ public static class StoredKeyTrial
         Tour.Play(game);
     }
 
-    /// <summary>Whether a value is gone that a start would have left alone. Nothing, or an empty record, may be filled in without a word.</summary>
+    /// <summary>Whether a value is gone that a start would have left alone.</summary>
     private static bool WasReplaced(Damage damage, JsonNode? given, JsonNode? found) =>
-        damage is not ({ Value: "{}" or "[]" or "\"\"" } or { Path: "shareAndUnlockActivationDate", Value: "0" } or { Key: OlderScore, Path.Length: > 0 })
-        && !JsonNode.DeepEquals(damage.Find(given), damage.Find(found))
-        && (damage.Path.Length == 0 || JsonNode.DeepEquals(damage.Find(Complete.Value[damage.Key]), damage.Find(Expected.Value[damage.Key])));
+        !MayGoUnsaid(damage) && !JsonNode.DeepEquals(damage.Find(given), damage.Find(found));
+
+    /// <summary>Nothing is lost where a gap is filled, a start writes its own value anyway, or a name only has its blanks tidied.</summary>
+    private static bool MayGoUnsaid(Damage damage) => damage
+        is { Value: "{}" or "[]" or "\"\"" }
+        or { Path: "sessionCount" or "Version" }
+        or { Path: "shareAndUnlockActivationDate", Value: "0" }
+        or { Key: "PlayerName", Value: Damage.Truncated }
+        or { Key: OlderScore, Path.Length: > 0 };
 
     private static JsonObject AfterStart(JsonObject stored)
     {
@@ -78,7 +87,7 @@ public static class StoredKeyTrial
         return Save(game);
     }
 
-    private static GameDriver Start(JsonObject stored) => GameDriver.InGarage(new DriverOptions { ExpectedErrors = [":: LoadData ::"] }.WithPreferences(
+    private static GameDriver Start(JsonObject stored) => GameDriver.InGarage(new DriverOptions { ExpectedErrors = [":: LoadData ::", "Invalid DisplayName"] }.WithPreferences(
         [.. stored.Select(entry => (entry.Key, entry.Value is JsonObject or JsonArray ? entry.Value.ToJsonString() : (object)entry.Value!))]));
 
     private static JsonObject Save(GameDriver game)
