@@ -9,6 +9,7 @@ internal sealed class Renderer
     private readonly List<(float Depth, int Serial, View View)> inPicture = [];
     private readonly Stack<float> hiddenBelow = new();
     private int viewsMade;
+    private string? rehearsedScene;
 
     public Vector2 Size { get; set; } = Display.DesignSize;
 
@@ -39,6 +40,18 @@ internal sealed class Renderer
     public void Draw(SKCanvas target, float zoom = 1)
     {
         Rasters.BeginFrame();
+        if (rehearsedScene != Scene.Name)
+        {
+            rehearsedScene = Scene.Name;
+            using var nowhere = new SKNoDrawCanvas(1, 1);
+            Rasters.Rehearse(() => DrawFrame(nowhere, zoom));
+        }
+
+        DrawFrame(target, zoom);
+    }
+
+    private void DrawFrame(SKCanvas target, float zoom)
+    {
         Camera? camera = Camera.Value;
         target.Clear((camera?.Background ?? Rgba.Black).ToSkia());
         Vector2 centre = Size * zoom / 2;

@@ -9,10 +9,40 @@ internal sealed class RasterCache : IDisposable
     private const int MinPixels = 16;
     private const int LargePixels = 400;
 
-    private readonly Dictionary<(Sprite Sprite, float Scale, ColourChange? Change), Raster> rasters = [];
+    private readonly Dictionary<Request, Raster> rasters = [];
+    private HashSet<Request>? wanted;
     private long frame;
 
+    private static Raster StandIn { get; } = new(SKImage.Create(new SKImageInfo(MinPixels, MinPixels)));
+
     public void BeginFrame() => frame++;
+
+    /// <summary>Notes which rasters a drawing would need, and then makes them on all cores at once instead of one by one.</summary>
+    public void Rehearse(Action draw)
+    {
+        wanted = [];
+        draw();
+        (Request[] requests, wanted) = ([.. wanted], null);
+
+        var images = new SKImage?[requests.Length];
+        Parallel.For(0, requests.Length, i =>
+        {
+            try
+            {
+                images[i] = requests[i].Render();
+            }
+            catch (AssetException)
+            {
+                // The real drawing meets the broken file again, where it can be reported.
+            }
+        });
+
+        foreach ((Request request, SKImage? image) in requests.Zip(images))
+        {
+            if (image is not null)
+                rasters[request] = new Raster(image);
+        }
+    }
 
     /// <summary>The sprite with at least this many pixels for each SVG unit.</summary>
     public SKImage Image(Sprite sprite, float scale, ColourChange? change = null) => Find(sprite, scale, change).Image;
@@ -27,14 +57,14 @@ internal sealed class RasterCache : IDisposable
 
     public void ReleaseUnused()
     {
-        foreach ((var key, Raster raster) in rasters)
+        foreach ((Request request, Raster raster) in rasters)
         {
             if (raster.LastUsed == frame)
                 continue;
 
             raster.Tiles?.Dispose();
             raster.Image.Dispose();
-            rasters.Remove(key);
+            rasters.Remove(request);
         }
     }
 
@@ -52,10 +82,25 @@ internal sealed class RasterCache : IDisposable
         float stepped = float.Exp2(MathF.Ceiling(MathF.Log2(scale) * stepsPerDoubling - 0.01f) / stepsPerDoubling);
         stepped = Math.Clamp(stepped, MinPixels / longest, MaxPixels / longest);
 
-        if (!rasters.TryGetValue((sprite, stepped, change), out Raster? raster))
-            rasters[(sprite, stepped, change)] = raster = new Raster(sprite.Render(stepped, change));
+        var request = new Request(sprite, stepped, change);
+        if (!rasters.TryGetValue(request, out Raster? raster))
+        {
+            if (wanted is not null)
+            {
+                wanted.Add(request);
+                return StandIn;
+            }
+
+            rasters[request] = raster = new Raster(request.Render());
+        }
+
         raster.LastUsed = frame;
         return raster;
+    }
+
+    private readonly record struct Request(Sprite Sprite, float Scale, ColourChange? Change)
+    {
+        public SKImage Render() => Sprite.Render(Scale, Change);
     }
 
     private sealed class Raster(SKImage image)

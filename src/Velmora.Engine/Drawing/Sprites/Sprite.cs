@@ -69,19 +69,19 @@ public sealed class Sprite
     {
         SKPicture picture = drawing.Value;
         Vector2 size = Vector2.Max(Vector2.Round(Size * scale), Vector2.One);
-        using var bitmap = new SKBitmap((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using (var canvas = new SKCanvas(bitmap))
+        var format = new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using SKData pixels = SKData.Create(format.BytesSize);
+        using (SKSurface surface = SKSurface.Create(format, pixels.Data))
         {
-            canvas.Clear();
-            canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
-            canvas.DrawPicture(picture);
+            surface.Canvas.Clear();
+            surface.Canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
+            surface.Canvas.DrawPicture(picture);
         }
 
-        change?.ApplyTo(bitmap.GetPixelSpan());
+        change?.ApplyTo(pixels.Span);
 
         // A picture known to be opaque is drawn without blending, which is much cheaper in software.
-        SKImageInfo format = IsOpaque(bitmap.GetPixelSpan()) ? bitmap.Info.WithAlphaType(SKAlphaType.Opaque) : bitmap.Info;
-        return SKImage.FromPixelCopy(format, bitmap.GetPixels());
+        return SKImage.FromPixels(IsOpaque(pixels.Span) ? format.WithAlphaType(SKAlphaType.Opaque) : format, pixels);
     }
 
     private static bool IsOpaque(ReadOnlySpan<byte> pixels)
