@@ -12,6 +12,8 @@ public sealed class Sprite
     /// <summary>How many units of a sprite's SVG make one unit of the world.</summary>
     public const float UnitsPerWorldUnit = 40;
 
+    private const int PixelsPerBand = 200_000;
+
     private static readonly ConcurrentDictionary<string, Sprite> Loaded = new();
 
     private readonly string file;
@@ -71,12 +73,18 @@ public sealed class Sprite
         Vector2 size = Vector2.Max(Vector2.Round(Size * scale), Vector2.One);
         var format = new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
         using SKData pixels = SKData.Create(format.BytesSize);
-        using (SKSurface surface = SKSurface.Create(format, pixels.Data))
+
+        // A backdrop takes long enough to be worth sharing out among the cores; a small sprite is a single band.
+        int bandRows = Math.Max(PixelsPerBand / format.Width, 1);
+        Parallel.For(0, (format.Height + bandRows - 1) / bandRows, band =>
         {
+            int top = band * bandRows;
+            using SKSurface surface = SKSurface.Create(format.WithSize(format.Width, Math.Min(bandRows, format.Height - top)), pixels.Data + top * format.RowBytes);
             surface.Canvas.Clear();
+            surface.Canvas.Translate(0, -top);
             surface.Canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
             surface.Canvas.DrawPicture(picture);
-        }
+        });
 
         change?.ApplyTo(pixels.Span);
 
