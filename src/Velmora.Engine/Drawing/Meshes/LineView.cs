@@ -33,6 +33,20 @@ public sealed class LineView : View
         }
     }
 
+    /// <summary>Drawn in place of the first point, and no further from it than twice the width.</summary>
+    public Vector2? ShownStart
+    {
+        get;
+        set
+        {
+            field = value;
+            DropStretches(0);
+        }
+    }
+
+    /// <summary>A line of the same space and look, drawn earlier, which this one joins without a seam.</summary>
+    public LineView? Continues { get; init; }
+
     public float Width { get; set; } = 1;
 
     public Material? Material { get; set; }
@@ -52,21 +66,26 @@ public sealed class LineView : View
             Stroke stroke = Material.Strokes[i];
             SKPaint paint = painter.Stroke(stroke.Colour * Tint, stroke.Width * Width);
             painter.Canvas.Translate(0, stroke.Lift * Width);
-            foreach (Stretch stretch in stretches)
-            {
-                if (stretch.Extent.Grown(2 * Width).Transformed(Object.Matrix).Overlaps(painter.Picture))
-                    Draw(painter.Canvas, stretch, stroke.Dash * Width, paint);
-            }
 
+            // The outline's round start has cut into the line before.
+            if (i > 0 && Continues is not null)
+                Draw(painter, Continues.stretches, stroke.Dash * Width, paint);
+            Draw(painter, stretches, stroke.Dash * Width, paint);
             painter.Canvas.Translate(0, -stroke.Lift * Width);
         }
     }
 
-    private static void Draw(SKCanvas canvas, Stretch stretch, float dash, SKPaint paint)
+    private void Draw(Painter painter, List<Stretch> line, float dash, SKPaint paint)
     {
-        using SKPathEffect? dashes = dash > 0 ? SKPathEffect.CreateDash([dash, dash], stretch.LengthBefore) : null;
-        paint.PathEffect = dashes;
-        canvas.DrawPath(stretch.Path, paint);
+        foreach (Stretch stretch in line)
+        {
+            if (!stretch.Extent.Grown(2 * Width).Transformed(Object.Matrix).Overlaps(painter.Picture))
+                continue;
+
+            using SKPathEffect? dashes = dash > 0 ? SKPathEffect.CreateDash([dash, dash], stretch.LengthBefore) : null;
+            paint.PathEffect = dashes;
+            painter.Canvas.DrawPath(stretch.Path, paint);
+        }
     }
 
     private void BuildStretches()
@@ -79,9 +98,12 @@ public sealed class LineView : View
         {
             int end = Math.Min(start + SegmentsPerStretch, points.Count - 1);
             Vector2[] run = [.. points[start..(end + 1)]];
+            if (start == 0)
+                run[0] = ShownStart ?? run[0];
+
             using var path = new SKPathBuilder();
             path.AddPoly(Array.ConvertAll(run, point => point.ToSkia()), false);
-            float before = stretches is [.., Stretch previous] ? previous.LengthBefore + previous.Length : 0;
+            float before = (start == 0 ? Continues?.stretches : stretches) is [.., Stretch previous] ? previous.LengthBefore + previous.Length : 0;
             stretches.Add(new Stretch(path.Detach(), Area.Of(run), end, before, run.Zip(run.Skip(1), Vector2.Distance).Sum()));
         }
     }

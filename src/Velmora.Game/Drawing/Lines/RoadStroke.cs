@@ -16,10 +16,10 @@ internal sealed class RoadStroke
     private readonly LineView view;
     private readonly EdgeCollider edge;
 
-    /// <param name="continued">The stroke this one takes over from. The surface runs on from its end, so the lip cannot stick out of a climb.</param>
+    /// <param name="continued">The stroke this one takes over from. Look and surface run on from its end, so the lip cannot stick out of a climb.</param>
     public RoadStroke(Material material, float width, Surface grip, RoadStroke? continued)
     {
-        view = new LineView { Material = material, Width = width };
+        view = new LineView { Material = material, Width = width, Continues = continued?.view, ShownStart = continued?.points[^1] };
         edge = new EdgeCollider { Radius = width / 2, Surface = grip };
         Line = Road("Line").With(view).Holding(Road("Collider").With(edge));
         Line.Depth = Depth;
@@ -44,6 +44,8 @@ internal sealed class RoadStroke
         bool isFirst = points.Count == 0;
         points.Add(isFirst ? point + StartOffset : point);
         view.Points = points;
+        if (view.ShownStart is null)
+            ShowLipInLine(point);
 
         if (surface.Count == 0 || (!isFirst && Vector2.Distance(surface[^1], point) >= ShortestSegment))
         {
@@ -53,6 +55,17 @@ internal sealed class RoadStroke
         }
 
         return true;
+    }
+
+    /// <summary>Once the stroke has a heading, its lip is shown along that heading, where it would otherwise make a hook.</summary>
+    private void ShowLipInLine(Vector2 finger)
+    {
+        Vector2 touched = points[0] - StartOffset;
+        if (Vector2.Distance(touched, finger) < ShortestSegment)
+            return;
+
+        Vector2 heading = Vector2.Normalize(finger - touched);
+        view.ShownStart = touched + heading * Math.Min(Vector2.Dot(StartOffset, heading), 0);
     }
 
     private static SceneObject Road(string name) => new(name) { Tag = VelmoraConstants.TAG_ROAD, Layer = VelmoraConstants.LAYER_ROAD };
