@@ -11,36 +11,30 @@ public static class GameContent
         Physics.Layers.Separate(VelmoraConstants.LAYER_CAR, VelmoraConstants.LAYER_CAR);
         Physics.Layers.Restrict(VelmoraConstants.LAYER_MAGNET, VelmoraConstants.LAYER_COIN);
 
-        // Foundation
-        FoundationContent.Register(catalog);
+        LoadingScene.Register(catalog);
+        AppDialogs.Register(catalog);
+        LanguageDialog.Register(catalog);
         FloatingTexts.Register(catalog);
-        LanguageMenu.Register(catalog);
 
-        // Cars and driver
         CarTemplates.Register(catalog);
         DriverTemplates.Register(catalog);
-
-        // Worlds
+        LevelTemplates.Register(catalog);
         EndlessTemplates.Register(catalog);
 
-        // Levels
-        LevelTemplates.Register(catalog);
-
-        // The run
-        GameScene.Register(catalog);
-        ResultContent.Register(catalog);
-
-        // Menus
-        MapSelectionScene.Register(catalog);
+        GarageScene.Register(catalog);
         GameModeDialog.Register(catalog);
         DailyBonusDialog.Register(catalog);
-        GarageScene.Register(catalog);
+        MapSelectionScene.Register(catalog);
+        GameScene.Register(catalog);
+        Firework.Register(catalog);
 
-        // For developers
+        LeaderboardDialogs.Register(catalog);
+        SocialDialogs.Register(catalog);
+        PromptDialogs.Register(catalog);
+        AdvertDialogs.Register(catalog);
+        NoticeBanner.Register(catalog);
+
         DemoScenes.Register(catalog);
         DeveloperOverlay.Install(catalog);
-
-        // Online
-        OnlineTemplates.Register(catalog);
     }
 }

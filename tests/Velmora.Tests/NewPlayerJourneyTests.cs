@@ -74,7 +74,7 @@ public sealed class NewPlayerJourneyTests : IDisposable
         int level = LevelManager.Instance.GetCurrentLevel();
         IEnumerable<int> stars = Enumerable.Range(1, level).Select(id => LevelManager.Instance.GetLevelScoreData(id).starCount);
         IEnumerable<float> records = Enum.GetValues<MapType>().Select(map => ScoreManager.Instance.GetPlayerScore(map).maxDistance);
-        return $"{game.Coins()} coins, level {level}, stars {string.Join(' ', stars)}, records {string.Join(' ', records)}";
+        return $"{game.Coins} coins, level {level}, stars {string.Join(' ', stars)}, records {string.Join(' ', records)}";
     }
 
     private void ChooseMode(string mode)
@@ -156,13 +156,13 @@ public sealed class NewPlayerJourneyTests : IDisposable
     /// <summary>Watches adverts for whatever the driving has not earned.</summary>
     private void SaveUp(int price)
     {
-        while (game.Coins() < price)
+        while (game.Coins < price)
         {
-            int purse = game.Coins();
+            int purse = game.Coins;
             game.WaitUntil(() => game.FindButton("FreeCoins") is { Interactable: true }, 120);
             game.Tap("FreeCoins");
             game.Tap("Watch");
-            game.WaitUntil(() => game.Coins() > purse && PopUpBase.Topmost is null);
+            game.WaitUntil(() => game.Coins > purse && PopUpBase.Topmost is null);
 
             // The button takes up to a second to notice that the advert has been used.
             game.Wait(1.1f);

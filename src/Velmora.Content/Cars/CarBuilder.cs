@@ -15,7 +15,6 @@ internal static class CarBuilder
     private const float SteadyWheelbase = 3;
     private const float LeastGroundClearance = 0.6f;
 
-    private const float BodyDepth = -5;
     private const float InteriorDepth = 1;
     private const float SeatDepth = 0.7f;
     private const float TrimDepth = -0.1f;
@@ -30,7 +29,7 @@ internal static class CarBuilder
 
     public static SceneObject Build(CarDesign design)
     {
-        var car = new SceneObject(design.Name) { Tag = VelmoraConstants.TAG_CAR, Layer = VelmoraConstants.LAYER_CAR, Depth = BodyDepth };
+        var car = new SceneObject(design.Name) { Tag = VelmoraConstants.TAG_CAR, Layer = VelmoraConstants.LAYER_CAR, Depth = Depths.Car };
 
         // The controller takes the first collider for its crash sensor.
         car.With(CrashSensor(design.Seat), Hull(design));

@@ -10,6 +10,9 @@ internal sealed record CarDesign(string Name, string Tyres, WheelDesign Back, Wh
     /// <summary>From the ground to the root. It is the same for every car, so that any of them fits any start point.</summary>
     public const float RideHeight = 1.5f;
 
+    /// <summary>Where a run puts the root: a shade higher, so that no wheel starts inside the ground.</summary>
+    public const float StartHeight = 1.55f;
+
     /// <summary>The way the smoke leaves, in degrees.</summary>
     public float ExhaustDirection { get; init; } = 170;
 

@@ -1,7 +1,7 @@
 namespace Velmora.Content;
 
 /// <summary>The fifteen cars and their pictures.</summary>
-public static class CarTemplates
+internal static class CarTemplates
 {
     private static readonly Vector2 ThumbnailSize = new(220, 150);
     private static readonly Rgba[] Soot = [Rgba.Hex(0xb9c0d4), Rgba.Hex(0x8f96b3)];

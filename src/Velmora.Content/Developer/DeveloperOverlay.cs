@@ -22,6 +22,6 @@ internal static class DeveloperOverlay
     {
         Matrix3x2 untilt = Matrix3x2.CreateRotation(float.DegreesToRadians(-RecordModeController.HandTilt));
         Vector2 fingertip = Vector2.Transform(-RecordModeController.HandOffset, untilt) / RecordModeController.HandScale;
-        return new SceneObject("RecorderHand").Holding(new SceneObject("Hand").At(fingertip.X, fingertip.Y).Scaled(0.3f).With(new SpriteView("Sprites/Hand")));
+        return new SceneObject("RecorderHand").Holding(new SceneObject("Hand").PlacedAt(fingertip).Scaled(0.3f).With(new SpriteView("Sprites/Hand")));
     }
 }

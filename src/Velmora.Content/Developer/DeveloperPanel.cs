@@ -36,7 +36,7 @@ internal sealed class DeveloperPanel : Component
         Ui.Clickable(
             Ui.Strip(Width - 44, RowHeight).Named(title).Holding(
                 Ui.Text(title, 20, Width - 70).Aligned(TextAlign.Left).At(0, 8),
-                Ui.Text(type.Name, 13, Width - 70).Aligned(TextAlign.Left).Tinted(Palette.FadedInk).At(0, -13)),
+                Ui.Note(type.Name, 13, Width - 70).Aligned(TextAlign.Left).At(0, -13)),
             () => RunOnAll(type, method));
 
     private static void RunOnAll(Type type, MethodInfo method)

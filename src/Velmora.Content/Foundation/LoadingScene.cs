@@ -6,7 +6,9 @@ internal static class LoadingScene
     private const float RoadLength = 800;
     private const float RoadY = -190;
 
-    public static IEnumerable<SceneObject> Build()
+    public static void Register(Catalog catalog) => catalog.AddScene(GameContent.FirstScene, Build);
+
+    private static IEnumerable<SceneObject> Build()
     {
         var initializer = new InitializeGame();
         var loading = new LoadingUI

@@ -13,12 +13,6 @@ public static class LabelStyles
         return label;
     }
 
-    public static Label Wrapped(this Label label)
-    {
-        label.Wraps = true;
-        return label;
-    }
-
     public static Label InCapitals(this Label label)
     {
         label.Casing = Capitals;

@@ -10,6 +10,9 @@ public static class Placement
         return target;
     }
 
+    /// <summary>The same for a point. It has a name of its own because a vector given to <c>At</c> is an anchor.</summary>
+    public static SceneObject PlacedAt(this SceneObject target, Vector2 position) => target.At(position.X, position.Y);
+
     /// <summary>Lays an edge or corner of the box on the same one of its parent, and then shifts it.</summary>
     public static SceneObject At(this SceneObject target, Vector2 anchor, float x = 0, float y = 0)
     {

@@ -12,6 +12,9 @@ public sealed record Tone(Rgba Face, Rgba Lip)
     /// <summary>Navigates.</summary>
     public static readonly Tone Navigate = new(Rgba.Hex(0x3f9bff), Rgba.Hex(0x2164c4));
 
+    /// <summary>A tab that is not the chosen one.</summary>
+    public static readonly Tone Idle = new(Rgba.Hex(0xc9b48a), Rgba.Hex(0x9c8660));
+
     /// <summary>Closes, refuses or quits.</summary>
     public static readonly Tone Stop = new(Rgba.Hex(0xf2544b), Rgba.Hex(0xb3252c));
 }

@@ -1,17 +1,27 @@
+using Velmora.Services;
+
 namespace Velmora.Content;
 
 /// <summary>The pieces that every screen is made of. The kit owns their colours, sizes and sounds.</summary>
 public static class Ui
 {
-    public const float OutlineWidth = 4;
     public const float ButtonHeight = 78;
-    public const float ButtonWidth = 236;
-    public const float DialogWidth = 560;
+
+    /// <summary>From the edge of the screen to what is placed along it.</summary>
+    public const float Margin = 22;
+
+    /// <summary>Between the items of a <see cref="Row"/> or a <see cref="Column"/>.</summary>
+    public const float Gap = 16;
+
+    /// <summary>How much of a button's height is taken by a glyph that stands beside a text.</summary>
+    public const float GlyphShare = 0.54f;
 
     /// <summary>The width of what goes into a dialog of the usual width.</summary>
     public const float LineWidth = 460;
 
-    private const float Gap = 16;
+    private const float OutlineWidth = 4;
+    private const float DialogWidth = 560;
+    private const float ButtonWidth = 236;
     private const float ButtonLip = 7;
     private const float ButtonCorner = 20;
     private const float PanelCorner = 32;
@@ -21,6 +31,10 @@ public static class Ui
 
     /// <summary>The root of a scene's user interface.</summary>
     public static SceneObject Canvas(params IEnumerable<SceneObject> children) => new SceneObject("Canvas").With(new Canvas()).Holding(children);
+
+    /// <summary>A canvas over all others, measured in world units, where fireworks go.</summary>
+    public static SceneObject EffectsCanvas() => new SceneObject("Effects") { Tag = Constants.TAG_CANVAS_FG }.With(new Canvas { Order = 1 })
+        .Holding(new SceneObject("FxCamera") { Tag = VelmoraConstants.TAG_FX_CAMERA }.Scaled(Sprite.UnitsPerWorldUnit));
 
     /// <summary>An invisible box as large as its parent, unless it is then placed and sized.</summary>
     public static SceneObject Group(string name, params IEnumerable<SceneObject> children) => new SceneObject(name).Filling().Holding(children);
@@ -41,6 +55,9 @@ public static class Ui
     public static Label Text(string text, float size = 28, float width = LineWidth, int lines = 1) =>
         Frame("Text", width, size * 1.25f * lines).Add(new Label(text) { Size = size, Tint = Palette.Ink, Wraps = lines > 1 });
 
+    /// <summary>Faded ink, for hints and small print.</summary>
+    public static Label Note(string text, float size, float width = LineWidth, int lines = 1) => Text(text, size, width, lines).Tinted(Palette.FadedInk);
+
     /// <summary>White outlined text, for over the world and over colour.</summary>
     public static Label Caption(string text, float size = 28, float width = LineWidth, int lines = 1)
     {
@@ -56,6 +73,17 @@ public static class Ui
 
     /// <summary>One of the white glyphs in "Sprites/Icons".</summary>
     public static Picture Icon(string name, float size) => Picture("Sprites/Icons/" + name, size).Named("Icon");
+
+    public static Picture Coin(float size) => Picture("Sprites/Coin", size);
+
+    public static Picture Star(float size) => Picture("Sprites/Star", size);
+
+    public static Picture Tick(float size) => Picture("Sprites/TickIcon", size);
+
+    public static Picture Padlock(float size) => Picture("Sprites/LockIcon", size);
+
+    /// <summary>A row of a coin and the amounts that follow it.</summary>
+    public static StackLayout Price(float coinSize, float spacing, params IEnumerable<SceneObject> amounts) => Stack(Axis.Horizontal, spacing, [Coin(coinSize), .. amounts]);
 
     public static Plate Plate(Rgba colour, float width, float height, float cornerRadius = 14, bool outlined = false) =>
         Frame("Plate", width, height).Add(new Plate(colour) { CornerRadius = cornerRadius, OutlineColour = Palette.Ink, OutlineWidth = outlined ? OutlineWidth : 0 });
@@ -128,7 +156,7 @@ public static class Ui
     /// <summary>A button with a glyph from "Sprites/Icons" and a translated word beside it.</summary>
     public static Button Button(string name, string icon, string key, Tone tone, Action? clicked, float width = ButtonWidth, float height = ButtonHeight)
     {
-        float glyph = height * 0.54f;
+        float glyph = height * GlyphShare;
         return ButtonHolding(name, tone, clicked, width, height,
             Icon(icon, glyph).At(Anchor.Left, 16),
             ButtonWord(key, height).Filling(20 + glyph / 2, 10).At(4 + glyph / 2, 0));
@@ -138,7 +166,7 @@ public static class Ui
     public static Button IconButton(string name, string icon, Tone tone, Action? clicked, float size = ButtonHeight) =>
         ButtonHolding(name, tone, clicked, size, size, Icon(icon, size * 0.6f));
 
-    public static Button CloseButton(Action clicked) => IconButton("Close", "Close", Tone.Stop, clicked, 58);
+    public static Button CancelButton(Action? clicked) => Button("Cancel", "ui.button.cancel", Tone.Stop, clicked);
 
     /// <summary>A button with anything on its face. Without an action it waits for its component to bind one.</summary>
     public static Button ButtonHolding(string name, Tone tone, Action? clicked, float width, float height, params IEnumerable<SceneObject> content)
@@ -165,16 +193,21 @@ public static class Ui
         return Frame(name, width, 30, Plate(Palette.PanelLip, width, 12), bar, handle).Add(new Slider(min, max, value) { Step = step, Bar = bar, Handle = handle });
     }
 
-    public static TextField TextField(string name, int maxLength, float width = LineWidth)
+    /// <summary>Where a player types a name.</summary>
+    public static TextField NameField(Action submitted)
     {
         Label text = Text("", 32).Filling(18, 8);
         Plate caret = Plate(Palette.Ink, 3, 36, 0);
-        return Plate(Rgba.White, width, 66, outlined: true).Named(name).Holding(text, caret).Object.Add(new TextField(text) { MaxLength = maxLength, Caret = caret });
+        var field = new TextField(text) { MaxLength = PlayerNames.MaxLength, Caret = caret };
+        field.Submitted += submitted;
+        return Plate(Rgba.White, LineWidth, 66, outlined: true).Named("Name").Holding(text, caret).Object.Add(field);
     }
 
     /// <summary>A window of this size on a larger <paramref name="content"/>, such as a <see cref="Stack"/>.</summary>
     public static ScrollView Scroll(Axis axis, float width, float height, SceneObject content) =>
         Frame("Scroll", width, height, content).Add(new ScrollView(content, axis));
+
+    private static Button CloseButton(Action clicked) => IconButton("Close", "Close", Tone.Stop, clicked, 58);
 
     private static LocalizedUI ButtonWord(string key, float buttonHeight) => Caption("", Math.Min(buttonHeight * 0.42f, 44)).InCapitals().Translated(key);
 

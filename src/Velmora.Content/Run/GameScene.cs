@@ -1,7 +1,7 @@
 namespace Velmora.Content;
 
 /// <summary>The scene of a run: the course, the camera, the pen and the display.</summary>
-public static class GameScene
+internal static class GameScene
 {
     /// <summary>From the car to the middle of the picture: a quarter in from the left, it has 32 units of course in sight.</summary>
     private static readonly Vector2 CameraOffset = new(10.7f, 3);
@@ -14,6 +14,10 @@ public static class GameScene
     {
         catalog.AddScene(VelmoraConstants.SCENE_GAME, Build);
         RunTemplates.Register(catalog);
+        RunDialogs.Register(catalog);
+        BoosterShop.Register(catalog);
+        Tutorials.Register(catalog);
+        ResultScreens.Register(catalog);
     }
 
     private static SceneObject[] Build()
@@ -38,7 +42,7 @@ public static class GameScene
             new SceneObject("Level").With(new LevelBackgroundController()),
             scenery.Root,
             RunDisplay.Build(rally, targets, pen),
-            Firework.Layer(),
+            Ui.EffectsCanvas(),
             new SceneObject("Rally").With(targets, rally),
             camera,
             pen,
@@ -53,5 +57,5 @@ public static class GameScene
     private static LineDrawController BuildPen() =>
         new SceneObject("Pen") { Tag = VelmoraConstants.TAG_LINE_DRAW_CONTROLLER }
             .With(RunTemplates.SparklePool())
-            .Add(new LineDrawController { roadMaterials = Scenery.RoadMaterials, width = RunTemplates.RoadWidth, roadPhysicsMaterial = WorldPieces.Grip });
+            .Add(new LineDrawController { roadMaterials = Scenery.RoadMaterials, width = WorldPieces.RoadWidth, roadPhysicsMaterial = WorldPieces.Grip });
 }

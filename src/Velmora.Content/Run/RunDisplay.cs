@@ -17,8 +17,8 @@ internal static class RunDisplay
             LevelNumber(),
             PauseButton(),
             targets.targetUI = TargetPanel.Build().At(Anchor.TopLeft, 36, SecondRow),
-            Countdowns(rally).At(Anchor.TopRight, -22, SecondRow - 4),
-            Ui.Row(BoosterShop.OpenButton(), ClearButton(pen), rally.magnetUI = MagnetSign()).Named("Tools").At(Anchor.BottomLeft, 22, 20),
+            Countdowns(rally).At(Anchor.TopRight, -Ui.Margin, SecondRow - 4),
+            Ui.Row(BoosterShop.OpenButton(), ClearButton(pen), rally.magnetUI = MagnetSign()).Named("Tools").At(Anchor.BottomLeft, Ui.Margin, Ui.Margin),
             LowFuelWarning(),
             rally.resumeRibbonUI = Ribbon(),
             rally.gameOverPopUp = ResultScreens.GameOver());
@@ -37,8 +37,8 @@ internal static class RunDisplay
         row.Tag = VelmoraConstants.TAG_STAR_TARGET;
         for (int place = -1; place <= 1; place++)
         {
-            panel.starList.Add(Ui.Picture("Sprites/Star", StarSize).Hidden());
-            row.Holding(Ui.Picture("Sprites/Star", StarSize).Tinted(Rgba.Black.Faded(0.3f)).At(place * StarSpacing, 0), panel.starList[^1].At(place * StarSpacing, 0));
+            panel.starList.Add(Ui.Star(StarSize).Hidden());
+            row.Holding(Ui.Star(StarSize).Tinted(Rgba.Black.Faded(0.3f)).At(place * StarSpacing, 0), panel.starList[^1].At(place * StarSpacing, 0));
         }
 
         return panel;

@@ -3,8 +3,6 @@ namespace Velmora.Content;
 /// <summary>What a run creates as it goes.</summary>
 internal static class RunTemplates
 {
-    public const float RoadWidth = 0.6f;
-
     private const string SparklesTemplate = VelmoraPrefabConstants.PREFAB_PARTICLE_BASE + "LineDrawStar";
     private const float SparkleSeconds = 0.75f;
 
@@ -13,7 +11,6 @@ internal static class RunTemplates
 
     public static void Register(Catalog catalog)
     {
-        catalog.AddTemplate(VelmoraPrefabConstants.POPUP_PAUSE, Pause);
         catalog.AddTemplate(VelmoraPrefabConstants.PREFAB_REVIVE_LINE, ReviveLine);
         catalog.AddTemplate(VelmoraPrefabConstants.PREFAB_MAXDISTANCE_INDICATOR, BestDistance);
         catalog.AddTemplate(SparklesTemplate, Sparkles);
@@ -22,27 +19,16 @@ internal static class RunTemplates
     /// <summary>Only a run needs the pen's sparkles, so their pool is made when the first one starts.</summary>
     public static CheckPool SparklePool() => new() { PoolName = VelmoraConstants.POOL_LINEDRAW_STAR, Prefab = SparklesTemplate };
 
-    private static SceneObject Pause() => Ui.Dialog<PausePopUp>("ui.popup.pause.title", popUp =>
-    [
-        Ui.Button("Resume", "Play", "ui.popup.pause.resume", Tone.Go, popUp.ResumeGame, width: 380),
-        Ui.Button("Menu", "Home", "ui.popup.pause.menu", Tone.Navigate, popUp.BackToMainMenu, width: 380),
-        Ui.Text("", 22, lines: 2).Tinted(Palette.FadedInk).Translated("ui.popup.pause.stuck"),
-    ]);
-
-    private static SceneObject ReviveLine() =>
-        new SceneObject("ReviveLine") { Tag = VelmoraConstants.TAG_ROAD, Layer = VelmoraConstants.LAYER_ROAD, Depth = -3 }.With(
-            new LineView { Points = ReviveRoad, Width = RoadWidth },
-            new EdgeCollider { Points = ReviveRoad, Radius = RoadWidth / 2, Surface = WorldPieces.Grip },
-            new LineRemover());
+    private static SceneObject ReviveLine() => WorldPieces.Road("ReviveLine", ReviveRoad, Depths.DrawnRoad).With(new LineRemover());
 
     private static SceneObject BestDistance() =>
-        new SceneObject("BestDistance") { Depth = 5 }.Holding(
+        new SceneObject("BestDistance") { Depth = Depths.Signs }.Holding(
             new SceneObject("Marker").With(new AtCameraHeight()).Holding(
                 new SceneObject("Line").With(new SpriteView("Sprites/Run/BestDistanceLine")).At(0, -10),
                 new SceneObject("Trophy").With(new SpriteView("Sprites/Run/BestDistance")).At(0, 5.4f)));
 
     private static SceneObject Sparkles() =>
-        new SceneObject("Sparkles") { Depth = 3 }.With(
+        new SceneObject("Sparkles") { Depth = Depths.Sparkles }.With(
             new Particles("Sprites/Sparkle")
             {
                 Burst = 3,

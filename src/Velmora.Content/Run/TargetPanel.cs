@@ -30,7 +30,7 @@ internal static class TargetPanel
         const float BarWidth = Width - 62;
         item.targetText = Ui.Caption("", 23, BarWidth).At(12, 6);
         item.progressBar = Ui.Bar(colour, BarWidth, 7);
-        item.tick = Ui.Picture("Sprites/TickIcon", 36).CentredOn(Anchor.Right).Hidden();
+        item.tick = Ui.Tick(36).CentredOn(Anchor.Right).Hidden();
         return Item(item, type, icon, Ui.Pill(Width, Height)).Holding(Ui.Pill(BarWidth, 7).At(12, -14).Holding(item.progressBar), item.tick);
     }
 

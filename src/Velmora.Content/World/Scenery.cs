@@ -1,11 +1,8 @@
 namespace Velmora.Content;
 
 /// <summary>The maps' share of the game scene: backgrounds, courses, weather and start points.</summary>
-public sealed class Scenery
+internal sealed class Scenery
 {
-    /// <summary>A car's root stands this far above the ground.</summary>
-    private const float RideHeight = 1.55f;
-
     /// <param name="camera">What the generated ground keeps up with.</param>
     public Scenery(SceneObject camera)
     {
@@ -46,5 +43,5 @@ public sealed class Scenery
     }
 
     private static SceneObject StartPoint(MapType map) =>
-        new($"{map}Start") { LocalPosition = new Vector2(0, RideHeight + (map == MapType.Endless ? EndlessCourse.DeckHeight : 0)) };
+        new($"{map}Start") { LocalPosition = new Vector2(0, CarDesign.StartHeight + (map == MapType.Endless ? EndlessCourse.DeckHeight : 0)) };
 }

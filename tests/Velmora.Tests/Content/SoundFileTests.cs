@@ -7,7 +7,7 @@ public sealed class SoundFileTests
     private const int SampleRate = 44_100;
     private const int HeaderBytes = 44;
 
-    private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "assets", "Audio");
+    private static readonly string Folder = Path.Combine(AssetCopy.Packaged, "Audio");
 
     [Fact]
     public void Every_clip_is_equally_loud_and_neither_clips_nor_clicks()

@@ -15,11 +15,9 @@ public static class GarageSteps
         public static GameDriver InGarageWith(int coins, DriverOptions? options = null)
         {
             GameDriver started = GameDriver.InGarage(options);
-            started.SetCoins(coins);
+            started.Coins = coins;
             return started;
         }
-
-        public void SetCoins(int coins) => InventoryManager.Instance.IncreaseInventoryItem(InventoryItemType.Coin, coins - game.Coins());
 
         public void PageTo(int carId)
         {

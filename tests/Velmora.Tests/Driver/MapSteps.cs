@@ -3,8 +3,6 @@ namespace Velmora.Tests;
 /// <summary>Ways to the road map and the map carousel.</summary>
 public static class MapSteps
 {
-    public static int Coins(this GameDriver game) => game.Find<InventoryManager>().GetInventoryItem(InventoryItemType.Coin);
-
     /// <summary>Loads the scene directly, and lets the road map scroll to its place.</summary>
     public static GameDriver OpenRoadMap(this GameDriver game)
     {

@@ -61,11 +61,9 @@ public static class RunSteps
     private static GameDriver InRun(Action select, Action? prepare, DriverOptions? options)
     {
         var game = new GameDriver((options ?? new DriverOptions()) with { Scene = null });
-        InitializeGame startUp = new SceneObject("StartUp").Spawn().Add<InitializeGame>();
-        game.WaitUntil(() => startUp.isReady);
-        game.Step(2);
+        game.StartManagers();
 
-        Array.ForEach(Enum.GetValues<TutorialType>(), DataManager.Common.CompleteTutorial);
+        PlayerSteps.CompleteTutorials();
         select();
         prepare?.Invoke();
         Physics.Gravity = new Vector2(0, -GameManager.Instance.GetMapInfo(GameManager.Instance.mapType).gravity);

@@ -41,6 +41,14 @@ public static class StartUpSteps
             levelDict = Enumerable.Range(1, level - 1).ToDictionary(won => won, won => new { playCount = 2, maxScore = 300, starCount = won % 4, firstSucceed = 1 }),
         })));
 
+    /// <summary>Brings up every manager without the loading scene.</summary>
+    public static void StartManagers(this GameDriver game)
+    {
+        InitializeGame startUp = new SceneObject("StartUp").Spawn().Add<InitializeGame>();
+        game.WaitUntil(() => startUp.isReady);
+        game.Step(2);
+    }
+
     /// <summary>What the disk holds under a key at this moment, which is all that would survive a crash.</summary>
     public static string? Stored(this GameDriver game, string key)
     {

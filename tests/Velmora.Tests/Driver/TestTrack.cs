@@ -19,6 +19,8 @@ public sealed record TestTrack
     public static SceneObject Line(float x, params Component[] parts) =>
         new SceneObject("Line") { LocalPosition = new Vector2(x, 0) }.With([new BoxCollider { Size = new Vector2(1, 400), IsTrigger = true }, .. parts]);
 
+    public static SceneObject Lesson(float x, TutorialType type) => Line(x, new TutorialTrigger { tutorialType = type });
+
     /// <summary>Something that the driver's head runs into at this x.</summary>
     public static SceneObject Beam(float x) =>
         new SceneObject("Beam") { Tag = VelmoraConstants.TAG_OBSTACLE, LocalPosition = new Vector2(x, 3) }.With(new BoxCollider { Size = new Vector2(0.5f), IsTrigger = true });

@@ -48,7 +48,7 @@ internal static class DestructibleDemos
     private static SceneObject[] Stage(SceneObject panel, float halfHeight, Vector2 centre = default) =>
     [
         new SceneObject("Camera") { LocalPosition = centre }.With(new Camera { HalfHeight = halfHeight }),
-        new SceneObject("Sky") { Depth = 100 }.With(Backgrounds.Sky(MapType.Earth)),
+        new SceneObject("Sky") { Depth = Depths.Sky }.With(Backgrounds.Sky(MapType.Earth)),
         new SceneObject("Outline") { Depth = -0.5f }.With(new TerrainOutline()),
         Ui.Canvas(panel, DemoScenes.Hint(Controls)),
     ];

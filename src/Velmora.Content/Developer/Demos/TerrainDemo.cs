@@ -63,7 +63,7 @@ internal static class TerrainDemo
     }
 
     private static SceneObject Coin() =>
-        new SceneObject("Coin") { Depth = -2 }.With(new SpriteView("Sprites/Coin"), new CircleCollider { IsTrigger = true }, new Collectable());
+        new SceneObject("Coin") { Depth = Depths.PickUps }.With(new SpriteView("Sprites/Coin"), new CircleCollider { IsTrigger = true }, new Collectable());
 
     private static CustomBlock Ramp()
     {
@@ -96,7 +96,7 @@ internal static class TerrainDemo
     {
         var chassis = new Body { Mass = 8 };
         SceneObject centreOfMass = new SceneObject("CentreOfMass").At(0, -0.6f);
-        return new SceneObject("Car") { Tag = Collectable.PlayerTag, Depth = -5 }
+        return new SceneObject("Car") { Tag = Collectable.PlayerTag, Depth = Depths.Car }
             .With(chassis, new BoxCollider { Size = new(4.4f, 1) }, new SpriteView("Sprites/Demo/Rover"), new KelvaneGenerator.CarManager())
             .With(new Car { center_of_mass = centreOfMass, moment_of_inertia_ratio = 2 })
             .Holding([centreOfMass, .. Axle(-1.5f), .. Axle(1.5f)]);

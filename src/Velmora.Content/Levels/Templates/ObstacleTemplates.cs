@@ -10,9 +10,6 @@ public static class ObstacleTemplates
     private const float LooseBallWarningDistance = 34;
     private const float DoorHalfWidth = 0.85f;
 
-    /// <summary>Just behind the pools, so that whatever falls into one goes under.</summary>
-    private const float SinkingDepth = 1.5f;
-
     private static readonly Vector2 BrickSize = new(2, 1);
     private static readonly Rgba Forbidden = Rgba.Hex(0xe23b3f);
 
@@ -22,9 +19,6 @@ public static class ObstacleTemplates
         Pool.Define(VelmoraConstants.POOL_ROCK_MAGENTA, () => Rock("RockMagenta"));
         Pool.Define(VelmoraConstants.POOL_BRICK, Brick);
     }
-
-    /// <summary>An upright trigger that the car cannot pass above or below.</summary>
-    public static BoxCollider Curtain(float offsetX = 0) => new() { IsTrigger = true, Size = new Vector2(1, 600), Offset = new Vector2(offsetX, 0) };
 
     public static SceneObject Skull() => PickUpTemplates.Floating("Skull", reach: 0.8f).With(new SkullController());
 
@@ -37,7 +31,7 @@ public static class ObstacleTemplates
             Width = 0.16f,
             Material = new Material { Strokes = [new(Rgba.White, 1), new(Forbidden, 1, Dash: 4)] },
         };
-        return new SceneObject("Blocker") { LocalPosition = blocker.Centre, Depth = 2 }
+        return new SceneObject("Blocker") { LocalPosition = blocker.Centre, Depth = Depths.Blockers }
             .With(border, new BoxCollider { IsTrigger = true, Size = blocker.Size }, new DrawingBlockerController())
             .Holding(
                 WorldPieces.Tiled(LevelTemplates.Art + "NoDrawHatch", new Area(min, max), depth: 0.1f),
@@ -45,7 +39,7 @@ public static class ObstacleTemplates
     }
 
     public static SceneObject RockFall(LevelPlan.RockFall fall) => new SceneObject("RockGenerator") { LocalPosition = fall.At }.With(
-        Curtain(fall.TriggerX - fall.At.X),
+        WorldPieces.Curtain(fall.TriggerX - fall.At.X),
         new RockGenerator { minRockCount = fall.Fewest, maxRockCount = fall.Most, frequency = fall.Every, rockSize = fall.Size, force = fall.Velocity * fall.Size });
 
     public static SceneObject BrickRow(LevelPlan.BrickRow row) =>
@@ -59,7 +53,7 @@ public static class ObstacleTemplates
 
         // The torque that the damping balances when the rim moves at the planned speed.
         float torque = -plan.Spin * body.Mass * plan.Radius / 2 * BallDamping;
-        var ball = new SceneObject("Ball") { Tag = VelmoraConstants.TAG_OBSTACLE, Layer = VelmoraConstants.LAYER_OBSTACLE, LocalScale = new Vector2(plan.Radius / BallArtRadius) }.With(
+        var ball = new SceneObject("Ball") { LocalScale = new Vector2(plan.Radius / BallArtRadius) }.AsObstacle().With(
             new SpriteView(Art("Ball", look)),
             body,
             new CircleCollider { Radius = BallArtRadius, Surface = WorldPieces.Grip },
@@ -69,14 +63,14 @@ public static class ObstacleTemplates
         if (plan.IsLoose)
         {
             body.Freeze = Freeze.All;
-            mount.With(Curtain(-LooseBallWarningDistance), new Tripwire { held = body });
+            mount.With(WorldPieces.Curtain(-LooseBallWarningDistance), new Tripwire { held = body });
         }
         else
         {
             ball.Add(new HingeJoint { Connected = mount.Add(new Body { Kind = BodyKind.Static }) });
         }
 
-        return new SceneObject("Ball") { LocalPosition = plan.At, Depth = SinkingDepth }.Holding(mount, ball);
+        return new SceneObject("Ball") { LocalPosition = plan.At, Depth = Depths.LooseObstacles }.Holding(mount, ball);
     }
 
     /// <summary>Driving into a locked door is a crash, so that a missed key does not leave the car pushing at it until the tank is dry.</summary>
@@ -90,9 +84,9 @@ public static class ObstacleTemplates
             .Holding(
                 WorldPieces.Deadly(leaf.Grown(0.1f)),
                 WorldPieces.Tiled(Art("Door", look), new Area(-Vector2.UnitX, new Vector2(1, door.Height)), depth: 0.6f),
-                WorldPieces.Picture(Art("DoorCap", look), new Vector2(0, door.Height), PickUpTemplates.Depth),
-                WorldPieces.Picture(Art("DoorCap", look), Vector2.Zero, PickUpTemplates.Depth),
-                WorldPieces.Picture(LevelTemplates.Art + "DoorLock", new Vector2(0, Math.Min(door.Height / 2, 4)), PickUpTemplates.Depth),
+                WorldPieces.Picture(Art("DoorCap", look), new Vector2(0, door.Height), Depths.PickUps),
+                WorldPieces.Picture(Art("DoorCap", look), Vector2.Zero, Depths.PickUps),
+                WorldPieces.Picture(LevelTemplates.Art + "DoorLock", new Vector2(0, Math.Min(door.Height / 2, 4)), Depths.PickUps),
                 key);
     }
 
@@ -101,7 +95,7 @@ public static class ObstacleTemplates
     private static SceneObject Rock(string name)
     {
         var body = new Body { AngularDamping = 0.6f, CanSleep = true };
-        return new SceneObject(name) { Tag = VelmoraConstants.TAG_OBSTACLE, Layer = VelmoraConstants.LAYER_OBSTACLE, Depth = SinkingDepth }.With(
+        return new SceneObject(name) { Depth = Depths.LooseObstacles }.AsObstacle().With(
             new SpriteView(LevelTemplates.Art + name),
             body,
             new CircleCollider { Radius = 0.5f, Surface = new Surface(Friction: 0.6f, Bounce: 0.2f) },
@@ -112,7 +106,7 @@ public static class ObstacleTemplates
     private static SceneObject Brick()
     {
         var cracks = new SceneObject("Cracks") { Depth = -0.1f }.With(new SpriteView(LevelTemplates.Art + "BrickFragile"));
-        return new SceneObject("Brick") { Tag = VelmoraConstants.TAG_ROAD, Layer = VelmoraConstants.LAYER_ROAD, Depth = SinkingDepth }
+        return new SceneObject("Brick") { Depth = Depths.LooseObstacles }.AsRoad()
             .With(
                 new SpriteView(LevelTemplates.Art + "Brick"),
                 new Body { Freeze = Freeze.All, CanSleep = true },

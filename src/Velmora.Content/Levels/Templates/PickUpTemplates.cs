@@ -3,20 +3,18 @@ namespace Velmora.Content;
 /// <summary>Coins, fuel cans, coin packs, stars and the reward flag.</summary>
 public static class PickUpTemplates
 {
-    public const float Depth = -2;
-
     /// <summary>More than any tank holds.</summary>
-    private const int FullTank = 100;
+    public const int FullTank = 100;
     private const float SlotSpacing = 1.8f;
 
     public static void Register(Catalog catalog)
     {
         Pool.Define(VelmoraConstants.POOL_COIN, () => Coin(1), new PoolSize(Growth: 5));
         Pool.Define(VelmoraConstants.POOL_FUEL, Fuel);
-        Pool.Define("CoinPack_Pool", () => CoinPack(0));
-        Pool.Define("CoinPack1_Pool", () => CoinPack(1));
-        Pool.Define("CoinPack5_Pool", () => CoinPack(5));
-        Pool.Define("CoinPack10_Pool", () => CoinPack(10));
+        Pool.Define(VelmoraConstants.POOL_COIN_PACK, () => CoinPack(0));
+        Pool.Define(VelmoraConstants.POOL_COIN_PACK_1, () => CoinPack(1));
+        Pool.Define(VelmoraConstants.POOL_COIN_PACK_5, () => CoinPack(5));
+        Pool.Define(VelmoraConstants.POOL_COIN_PACK_10, () => CoinPack(10));
         catalog.AddTemplate(VelmoraPrefabConstants.PREFAB_COINREWARD_INDICATOR, RewardFlag);
     }
 
@@ -33,7 +31,7 @@ public static class PickUpTemplates
 
     /// <summary>A picture that the car passes through, and notices doing so.</summary>
     public static SceneObject Floating(string name, float reach) =>
-        new SceneObject(name) { Depth = Depth }.With(new SpriteView(LevelTemplates.Art + name), new CircleCollider { IsTrigger = true, Radius = reach });
+        new SceneObject(name) { Depth = Depths.PickUps }.With(new SpriteView(LevelTemplates.Art + name), new CircleCollider { IsTrigger = true, Radius = reach });
 
     private static SceneObject Item(string name, float reach, InventoryItemType type, int value)
     {
@@ -64,9 +62,9 @@ public static class PickUpTemplates
         var background = new SceneObject("Flag").With(new SpriteView(LevelTemplates.Art + "RewardFlag")).Holding(coin);
 
         // It reaches well past the flag, for a car that a revive has carried over it.
-        BoxCollider reach = ObstacleTemplates.Curtain(WorldPieces.LongestRevive / 2);
+        BoxCollider reach = WorldPieces.Curtain(WorldPieces.LongestRevive / 2);
         reach.Size += new Vector2(WorldPieces.LongestRevive, 0);
-        return new SceneObject("CoinRewardIndicator") { Depth = 1 }
+        return new SceneObject("CoinRewardIndicator") { Depth = Depths.Planted }
             .With(reach, new CoinRewardIndicatorUI { inventoryItemController = coin, background = background })
             .Holding(background);
     }

@@ -12,7 +12,7 @@ internal static class PropScatter
     {
         // Its own generator, so that a level looks the same every time.
         var dice = new Random(seed);
-        var props = new SceneObject("Props").Holding(plan.Props.Select(prop => WorldPieces.Picture(prop.Sprite, prop.Foot, WorldPieces.PropDepth - 1)));
+        var props = new SceneObject("Props").Holding(plan.Props.Select(prop => WorldPieces.Picture(prop.Sprite, prop.Foot, Depths.Props - 1)));
         foreach (Vector2[] surface in plan.Ground.Stretches.Concat(plan.Islands))
         {
             float length = Curve.Length(surface);

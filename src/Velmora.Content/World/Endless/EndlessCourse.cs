@@ -39,17 +39,12 @@ internal static class EndlessCourse
         var girder = WorldPieces.Tiled(look.Sprite("Girder"), deck with { Min = deck.Min + new Vector2(0, 0.05f), Max = deck.Max + new Vector2(0, 0.05f) })
             .With(new VisibilityUI());
 
-        var platform = new SceneObject("Platform")
-        {
-            LocalPosition = new Vector2(FirstPlatformX + number * PlatformPeriod, DeckHeight),
-            Tag = VelmoraConstants.TAG_ROAD,
-            Layer = VelmoraConstants.LAYER_ROAD,
-        };
+        var platform = new SceneObject("Platform").AsRoad().At(FirstPlatformX + number * PlatformPeriod, DeckHeight);
         platform.With(new BoxCollider { Offset = deck.Centre, Size = deck.Size, Surface = WorldPieces.Grip }).Holding(
             girder,
             WorldPieces.Picture(look.Sprite("GirderEnd"), new Vector2(0.2f, 0), depth: -0.1f),
             WorldPieces.Picture(look.Sprite("GirderEnd"), new Vector2(DeckLength - 0.2f, 0), depth: -0.1f),
-            WorldPieces.Picture("Sprites/World/Warning", new Vector2(DeckLength - 4, 0), depth: 5),
+            WorldPieces.WarningSign(DeckLength - 4),
             WorldPieces.Deadly(new Area(new Vector2(-PlatformPeriod, -DeadlyDrop - 20), new Vector2(PlatformPeriod, -DeadlyDrop))));
 
         for (float x = 4; x < DeckLength; x += PylonSpacing)

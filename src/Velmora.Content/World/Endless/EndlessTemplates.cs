@@ -1,7 +1,7 @@
 namespace Velmora.Content;
 
 /// <summary>The gates, blades and fuel packs that the endless course is made of.</summary>
-public static class EndlessTemplates
+internal static class EndlessTemplates
 {
     private const string Art = "Sprites/World/Endless/";
 
@@ -33,7 +33,7 @@ public static class EndlessTemplates
             .With(new BoxCollider { IsTrigger = true, Size = new Vector2(1, 30) })
             .Add(new ObstacleLogger { blockKey = "Gate", destroyAfterLog = false });
 
-        return new SceneObject("Gate") { Depth = 1 }
+        return new SceneObject("Gate") { Depth = Depths.Planted }
             .With(new Body { Kind = BodyKind.Kinematic }, new ObstacleController { top = top, bottom = bottom, obstacleLogger = logger })
             .Holding(top, bottom, logger, WorldPieces.RevivePoint(new Vector2(8, 1)));
     }
@@ -46,7 +46,7 @@ public static class EndlessTemplates
         // Wheels may roll over the cap, but a car that runs into the wall below it would only stand there until it ran dry.
         var face = new Area(column.Min - new Vector2(0.1f, 0), new Vector2(0, -1.5f * CapHeight));
 
-        return new SceneObject(name) { LocalScale = new Vector2(1, flip), Tag = VelmoraConstants.TAG_OBSTACLE, Layer = VelmoraConstants.LAYER_OBSTACLE }
+        return new SceneObject(name) { LocalScale = new Vector2(1, flip) }.AsObstacle()
             .With(new BoxCollider { Offset = column.Centre, Size = column.Size, Surface = WorldPieces.Grip })
             .Holding(
                 WorldPieces.Tiled(Art + "GateColumn", column with { Max = column.Max with { Y = -CapHeight } }),

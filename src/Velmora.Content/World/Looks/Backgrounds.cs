@@ -1,10 +1,8 @@
 namespace Velmora.Content;
 
 /// <summary>What is seen behind the road: a sky, a sun, and four parallax layers.</summary>
-public static class Backgrounds
+internal static class Backgrounds
 {
-    private const float SkyDepth = 100;
-
     /// <summary>At full strength a tinted sky is a lurid colour; at half it is a time of day.</summary>
     private const float SkyTintStrength = 0.5f;
     private const float CloudDrift = -0.25f;
@@ -17,7 +15,7 @@ public static class Backgrounds
         var sun = new SceneObject("Sun") { Depth = isNight ? -15 : -5, LocalPosition = new Vector2(11.5f, 6.2f) }
             .With(new ParallaxLayer(look.Sprite("Sun")) { Repeats = false });
 
-        return new SceneObject($"{map}Background") { Depth = SkyDepth }.With(Sky(map)).Holding(
+        return new SceneObject($"{map}Background") { Depth = Depths.Sky }.With(Sky(map)).Holding(
             sun,
             Layer(look, "Clouds", depth: -10, speed: isNight ? 0.01f : 0.03f, maxRise: 0.6f, drift: isNight ? 0 : CloudDrift),
             Layer(look, "Far", depth: -20, speed: 0.07f, maxRise: 1.2f),
@@ -36,8 +34,8 @@ public static class Backgrounds
     /// <summary>Rain, and the gloom that comes with it.</summary>
     public static WeatherController Weather()
     {
-        var rain = new SceneObject("Rain") { Depth = -20 }.Add(new Rain());
-        var gloom = new SceneObject("Gloom") { Depth = 40, Active = false }
+        var rain = new SceneObject("Rain") { Depth = Depths.Rain }.Add(new Rain());
+        var gloom = new SceneObject("Gloom") { Depth = Depths.Gloom, Active = false }
             .With(new Backdrop((0, Rgba.Hex(0x3c4460, 0.7f)), (1, Rgba.Hex(0x6c7896, 0.35f))));
         return new SceneObject("Weather").Holding(rain, gloom).Add(new WeatherController { rainController = rain, background = gloom });
     }

@@ -1,7 +1,7 @@
 namespace Velmora.Content;
 
 /// <summary>Dresses a hand-made piece of land like a map's generated ground. It adds no collider.</summary>
-public static class GroundArt
+internal static class GroundArt
 {
     private const float OutlineWidth = 0.13f;
     private const float SteepestTurfDegrees = 58;

@@ -15,13 +15,12 @@ internal sealed class CourseBlocks(MapLook look, float gapScale)
 
     private const float PitDepth = 6.5f;
     private const float WallLean = 0.8f;
-    private const float SpikeSpacing = 2;
     private const float SpikeHeight = 1.3f;
     private const float CoinSpacing = 2.2f;
     private const float WaterLevel = -2;
 
     public static CustomBlock StartingStraight() =>
-        Shaped(null, [], () => WorldPieces.Picture("Sprites/World/StartSign", new Vector2(OpenCourse.RunUp + 9, 0), depth: 5));
+        Shaped(null, [], () => WorldPieces.Picture("Sprites/World/StartSign", new Vector2(OpenCourse.RunUp + 9, 0), Depths.Signs));
 
     public CustomBlock Ravine(float width)
     {
@@ -118,20 +117,12 @@ internal sealed class CourseBlocks(MapLook look, float gapScale)
     private CustomBlock Obstacle(float begins, Vector2[] corners, params Func<SceneObject>[] objects) => Shaped(ObstacleTag, corners,
     [
         .. objects,
-        () => WorldPieces.Picture("Sprites/World/Warning", new Vector2(begins - 4, 0), depth: 5),
+        () => WorldPieces.WarningSign(begins - 4),
         () => WorldPieces.Prop(look.TallProps[0], new Vector2(3.5f, 0)),
         () => WorldPieces.Prop(look.LowProps[0], new Vector2(Width - 1.5f, 0)),
     ]);
 
-    private SceneObject Spikes(float left, float right, float ground)
-    {
-        int count = (int)MathF.Round((right - left) / SpikeSpacing);
-        var row = Enumerable.Range(0, count)
-            .Select(i => WorldPieces.Picture(look.Sprite("Spikes"), new Vector2(float.Lerp(left, right, (i + 0.5f) / count), ground), depth: 1));
-        return WorldPieces.Deadly(new Area(new Vector2(left + 0.3f, ground), new Vector2(right - 0.3f, ground + SpikeHeight))).Holding(row);
-    }
+    private SceneObject Spikes(float left, float right, float ground) => WorldPieces.Spikes(look, new Vector2(left, ground), new Vector2(right, ground), SpikeHeight);
 
-    private SceneObject Liquid(float left, float right) =>
-        WorldPieces.Deadly(new Area(new Vector2(left, -PitDepth), new Vector2(right, WaterLevel - 1.2f)))
-            .Holding(WorldPieces.Tiled(look.Sprite("Pool"), new Area(new Vector2(left - 1, -PitDepth - 1), new Vector2(right + 1, WaterLevel)), depth: 1));
+    private SceneObject Liquid(float left, float right) => WorldPieces.Liquid(look, new Area(new Vector2(left, -PitDepth), new Vector2(right, WaterLevel)), overlap: 1);
 }

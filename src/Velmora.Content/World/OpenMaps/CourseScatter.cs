@@ -9,12 +9,7 @@ internal sealed class CourseScatter(MapLook look, int seed)
 
     private const int CoinValue = 2;
 
-    public static SceneObject Coin(Vector2 at = default)
-    {
-        var coin = PickUpTemplates.Coin(CoinValue);
-        coin.LocalPosition = at;
-        return coin;
-    }
+    public static SceneObject Coin(Vector2 at = default) => PickUpTemplates.Coin(CoinValue).PlacedAt(at);
 
     public ItemGenerator[] AtStart() =>
     [

@@ -32,7 +32,7 @@ internal sealed class CourseScript(MapRecipe recipe, CourseBlocks blocks)
             RougherHills(SecondStage),
             RougherHills(ThirdStage),
             RougherHills(LastStage),
-            ScarcerFuel(12, blocksApart: 6),
+            ScarcerFuel(SecondStage, blocksApart: 6),
             ScarcerFuel(42, blocksApart: 7),
             ScarcerFuel(56, blocksApart: 8),
             new() { type = IndexEvent.EType.repeat, actions = [new KeepFlagsClearAction(flags)] },

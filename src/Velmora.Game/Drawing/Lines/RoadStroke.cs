@@ -3,8 +3,6 @@ namespace Velmora.Game;
 /// <summary>One stroke of the player's: the line that is seen, and the surface that is driven on.</summary>
 internal sealed class RoadStroke
 {
-    private const float Depth = -3;
-
     /// <summary>Shorter segments would hand every tremble of the finger on to the wheels.</summary>
     private const float ShortestSegment = 0.3f;
 
@@ -22,7 +20,7 @@ internal sealed class RoadStroke
         view = new LineView { Material = material, Width = width, Continues = continued?.view, ShownStart = continued?.points[^1] };
         edge = new EdgeCollider { Radius = width / 2, Surface = grip };
         Line = Road("Line").With(view).Holding(Road("Collider").With(edge));
-        Line.Depth = Depth;
+        Line.Depth = Depths.DrawnRoad;
 
         // The road hangs from the finger's path, so that a stroke along the ground is flush with it and not a kerb.
         Line.Position = new Vector2(0, -width / 2);

@@ -49,6 +49,10 @@ public static class VelmoraConstants
     public const string POOL_ROCK_MAGENTA = "RockPool_Magenta";
     public const string POOL_BRICK = "BrickPool";
     public const string POOL_LINEDRAW_STAR = "Pool_LineDrawStar";
+    public const string POOL_COIN_PACK = "CoinPack_Pool";
+    public const string POOL_COIN_PACK_1 = "CoinPack1_Pool";
+    public const string POOL_COIN_PACK_5 = "CoinPack5_Pool";
+    public const string POOL_COIN_PACK_10 = "CoinPack10_Pool";
     public const string POOL_LOCK = "Pool_Lock";
     public const string POOL_CAR_COLOR_BUTTON = "Pool_CarColorButton";
     public const string POOL_CAR_INFO_BAR = "Pool_CarInfoBar";

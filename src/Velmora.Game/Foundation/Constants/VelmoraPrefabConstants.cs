@@ -56,4 +56,7 @@ public static class VelmoraPrefabConstants
     public const string PREFAB_TUTORIAL_CLEAR_LINES = "Prefabs/TutorialClearLines";
     public const string PREFAB_TWEEN_MESSAGE = "Prefabs/TweenMessage";
     public const string PREFAB_PARTICLE_BASE = "Prefabs/Particles/";
+
+    /// <summary>Under <see cref="PREFAB_PARTICLE_BASE"/>.</summary>
+    public const string PARTICLE_FIREWORK = "Firework_02";
 }

@@ -10,8 +10,6 @@ public sealed class RecordModeController : Component
     /// <summary>Where the middle of the hand is, from its fingertip.</summary>
     public static readonly Vector2 HandOffset = new(2, -2.5f);
 
-    private const float HandDepth = -1000;
-
     private SceneObject? hand;
 
     public bool isMousePressed { get; private set; }
@@ -21,7 +19,7 @@ public sealed class RecordModeController : Component
         TouchEnd();
         isMousePressed = true;
         hand = OrvennUtilities.CreateUIPrefab(HandTemplate, Object);
-        (hand.LocalScale, hand.LocalRotation, hand.Depth) = (new Vector2(HandScale), HandTilt, HandDepth);
+        (hand.LocalScale, hand.LocalRotation, hand.Depth) = (new Vector2(HandScale), HandTilt, Depths.Pointer);
         SetHandPosition(pos);
     }
 

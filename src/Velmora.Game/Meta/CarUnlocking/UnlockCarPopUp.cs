@@ -20,7 +20,7 @@ public sealed class UnlockCarPopUp : PopUpBase
         {
             AchievementManager.Instance.DataInputForTask(TaskTypes.UnlockXCars, 1);
             AudioManager.Instance.PlayAudioEffect(AudioConstants.AUDIO_KEY_EFFECT_WOOHOO);
-            VelmoraUtilities.AddParticle("Firework_02", Vector2.Zero);
+            VelmoraUtilities.AddParticle(VelmoraPrefabConstants.PARTICLE_FIREWORK, Vector2.Zero);
         }
 
         ClosePopUp();

@@ -111,7 +111,7 @@ public sealed class UnlockWithSharePopUp : PopUpBase
             yield break;
 
         Init();
-        particle = VelmoraUtilities.AddParticle("Firework_02", FireworkPosition);
+        particle = VelmoraUtilities.AddParticle(VelmoraPrefabConstants.PARTICLE_FIREWORK, FireworkPosition);
     }
 
     private void CountShare(string method)

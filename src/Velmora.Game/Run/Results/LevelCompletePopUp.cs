@@ -18,7 +18,7 @@ public sealed class LevelCompletePopUp : LevelResultPopUp
     {
         base.ResetPopUp();
         AudioManager.Instance.PlayAudioEffect(AudioConstants.AUDIO_KEY_EFFECT_LEVEL_COMPLETED);
-        particle = VelmoraUtilities.AddParticle("Firework_02", new Vector2(0, -2));
+        particle = VelmoraUtilities.AddParticle(VelmoraPrefabConstants.PARTICLE_FIREWORK, new Vector2(0, -2));
     }
 
     /// <summary>Must come before the result is reported, while the level's record still holds the stars of earlier runs.</summary>

@@ -17,7 +17,7 @@ public sealed class CoinGenerator : Component
         pack.coinValue = Dice.Range(LeastCoinValue, MostCoinValue + 1);
         pack.RefreshCoinPack(coinCount);
         pack.Object.Position = new Vector2((startPosition.X + endPosition.X) / 2, Dice.Range(-CourseItems.Spread, CourseItems.Spread));
-        pack.Object.Depth = CourseItems.Depth;
+        pack.Object.Depth = Depths.PickUps;
         coinPackList.Add(pack);
     }
 
@@ -27,9 +27,9 @@ public sealed class CoinGenerator : Component
 
     private static string PoolFor(int coinCount) => coinCount switch
     {
-        <= 0 => "CoinPack_Pool",
-        1 => "CoinPack1_Pool",
-        <= 5 => "CoinPack5_Pool",
-        _ => "CoinPack10_Pool",
+        <= 0 => VelmoraConstants.POOL_COIN_PACK,
+        1 => VelmoraConstants.POOL_COIN_PACK_1,
+        <= 5 => VelmoraConstants.POOL_COIN_PACK_5,
+        _ => VelmoraConstants.POOL_COIN_PACK_10,
     };
 }

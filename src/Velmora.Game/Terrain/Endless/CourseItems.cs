@@ -3,8 +3,6 @@ namespace Velmora.Game;
 /// <summary>What the generators of the endless course share: where their items lie, and when they are out of play.</summary>
 internal static class CourseItems
 {
-    public const float Depth = -2;
-
     /// <summary>Half the band of heights over which coins and blades are spread.</summary>
     public const float Spread = 5;
 

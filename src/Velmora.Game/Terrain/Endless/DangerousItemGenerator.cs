@@ -13,7 +13,7 @@ public sealed class DangerousItemGenerator : Component
             return;
 
         blade.Object.Position = new Vector2(float.Lerp(startPosition.X, endPosition.X, ShareOfTheWay), Dice.Range(-CourseItems.Spread, CourseItems.Spread));
-        blade.Object.Depth = CourseItems.Depth;
+        blade.Object.Depth = Depths.PickUps;
         blade.onCollect = DestroyShuriken;
         blade.itemIndex = itemIndex;
         blade.ResetInformation();

@@ -13,7 +13,7 @@ public sealed class FuelGenerator : Component, IPoolable
     {
         float x = (startPosition.X + endPosition.X) / 2 + Dice.Range(-Scatter.X, Scatter.X);
         Object.Position = new Vector2(x, Dice.Range(-Scatter.Y, Scatter.Y));
-        Object.Depth = CourseItems.Depth;
+        Object.Depth = Depths.PickUps;
         fuelValue = itemValue;
     }
 

@@ -22,7 +22,7 @@ public sealed class LineDrawingTests
         game.Wait(3);
         game.Draw(new Vector2(5, 9), new Vector2(25, 9), frames: 160);
         Assert.False(game.Shows("several short lines"));
-        Assert.Equal(2, game.Events.Count(logged => logged.Name == "DrawLine_Max"));
+        Assert.Equal(2, game.CountEvents("DrawLine_Max"));
     }
 
     [Fact]

@@ -43,11 +43,11 @@ public sealed class OutageTests
         Assert.True(game.Shows("offline"));
         game.Tap("Cancel");
 
-        Array.ForEach(Enum.GetValues<TutorialType>(), DataManager.Common.CompleteTutorial);
+        PlayerSteps.CompleteTutorials();
         GameManager.Instance.SelectMap(MapType.Endless);
         GameManager.LoadScene(VelmoraConstants.SCENE_GAME);
         game.DriveUntil<GameOverPopUp>();
-        int coins = InventoryManager.Instance.GetInventoryItem(InventoryItemType.Coin);
+        int coins = game.Coins;
         game.Tap("Restart");
         game.WaitForGo();
 

@@ -6,7 +6,6 @@ public sealed class HoleMaker : Component
     public const string BallTemplate = "Prefabs/Ball";
 
     private const int BallButton = 1;
-    private const float CursorDepth = -1000;
 
     public float holeRadius = 0.5f;
     public float ballRadius = 0.5f;
@@ -26,7 +25,7 @@ public sealed class HoleMaker : Component
 
     public Sprite cursorRed { get; } = "Textures/redcursor";
 
-    protected override void Start() => marker = new SceneObject("Cursor") { Depth = CursorDepth, Active = false }.Spawn(Object).Add(new SpriteView(cursorGreen));
+    protected override void Start() => marker = new SceneObject("Cursor") { Depth = Depths.Pointer, Active = false }.Spawn(Object).Add(new SpriteView(cursorGreen));
 
     protected override void Deactivated() => App.Current.Devices.HidesPointer = false;
 

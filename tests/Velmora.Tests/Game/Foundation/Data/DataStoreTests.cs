@@ -22,7 +22,7 @@ public sealed class DataStoreTests
     public void Every_managers_progress_reaches_the_disk_together(string occasion)
     {
         using var game = GameDriver.InGarage();
-        int coins = InventoryManager.Instance.GetInventoryItem(InventoryItemType.Coin);
+        int coins = game.Coins;
         InventoryManager.Instance.DecreaseInventoryItem(InventoryItemType.Coin, 40);
         DataManager.Common.AddUnlockedCar(9);
 

@@ -32,7 +32,7 @@ public sealed class LocalizationTests
         using var game = GameDriver.InGarage().OpenRoadMap();
         game.Tap("Maps");
         game.Tap("Levels");
-        LanguageMenu.FlagButton().Object.Spawn(Canvas.Main);
+        game.Tap("Settings");
 
         game.Tap("Language");
         game.Tap("Language_German");
@@ -41,6 +41,7 @@ public sealed class LocalizationTests
         Assert.Equal("German", game.Stored("SelectedLanguage"));
         Assert.Equal("Sprites/Flags/Flag_German", game.Find<LanguageMainUI>().languageFlag.Sprite!.Path);
         Assert.True(game.Shows("Freie Fahrt"));
+        game.Tap("Close");
         game.Tap("Maps");
         Assert.True(game.Shows("Schwerkraft: 9.81"));
     }

@@ -37,7 +37,7 @@ public sealed class RemoteSettingsTests
 
         using var game = GameDriver.InGarage(new DriverOptions { Services = options => OnDeviceServices.Open(options with { RemoteConfig = server.Address }) });
 
-        Assert.Equal(777, InventoryManager.Instance.GetInventoryItem(InventoryItemType.Coin));
+        Assert.Equal(777, game.Coins);
     }
 
     [Theory]

@@ -5,20 +5,18 @@ namespace Velmora.Tests;
 
 public sealed class StartUpTests
 {
-    private static int Coins => InventoryManager.Instance.GetInventoryItem(InventoryItemType.Coin);
-
     [Fact]
     public void The_first_start_welcomes_the_player_and_later_ones_only_note_the_version()
     {
         using var game = GameDriver.InGarage();
         int welcome = FirebaseManager.Tuning.InitialCoin;
-        Assert.Equal((welcome, 1, null), (Coins, DataManager.Common.sessionCount, DataManager.Common.Version));
+        Assert.Equal((welcome, 1, null), (game.Coins, DataManager.Common.sessionCount, DataManager.Common.Version));
         Assert.Equal("null", game.Events.Single(logged => logged.Name == "AppDownloadSource").Parameters["InstallSource"]);
 
         game.Relaunch();
         game.WaitForScene("CarSelection");
 
-        Assert.Equal((welcome, 2, App.Version), (Coins, DataManager.Common.sessionCount, DataManager.Common.Version));
+        Assert.Equal((welcome, 2, App.Version), (game.Coins, DataManager.Common.sessionCount, DataManager.Common.Version));
         Assert.Equal((1, 2), (game.CountEvents("AppDownloadSource"), game.CountEvents("LoadingCompleted")));
     }
 

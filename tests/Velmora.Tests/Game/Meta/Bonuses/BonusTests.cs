@@ -16,7 +16,7 @@ public sealed class BonusTests
     {
         using var game = GameDriver.InGarage(new DriverOptions { ExpectedErrors = ["UnlockMap Parse Error"] });
         game.Wait(1);
-        int coins = game.Coins();
+        int coins = game.Coins;
         PlayFabManager.Instance.SetUserData(UserDataPermission.Private, "Bonus", gift);
 
         for (int start = 0; start < 2; start++)
@@ -29,7 +29,7 @@ public sealed class BonusTests
         CommonData common = DataManager.Common;
         string gained = string.Concat(
         [
-            game.Coins() > coins ? $"{game.Coins() - coins} coins" : "",
+            game.Coins > coins ? $"{game.Coins - coins} coins" : "",
             common.isAdsRemoved ? "no adverts" : "",
             .. common.unlockedMaps.Select(map => $"{map}"),
             .. common.unlockedCarList.Skip(1).Select(car => $"car {car}"),
@@ -47,7 +47,7 @@ public sealed class BonusTests
                 { "Id": 5, "Segment": "churn", "Type": 0, "Value": "300" } ] }
             """));
         game.Wait(1);
-        int coins = game.Coins();
+        int coins = game.Coins;
 
         BonusManager.Instance.GiveAvailableBonus();
         game.Relaunch();
@@ -56,6 +56,6 @@ public sealed class BonusTests
         game.WaitUntil(BonusManager.IsManagerReady);
         BonusManager.Instance.GiveAvailableBonus();
         BonusManager.Instance.GiveAvailableBonus();
-        Assert.Equal((coins + 320, false), (game.Coins(), BonusManager.Instance.HasAvailableBonus()));
+        Assert.Equal((coins + 320, false), (game.Coins, BonusManager.Instance.HasAvailableBonus()));
     }
 }

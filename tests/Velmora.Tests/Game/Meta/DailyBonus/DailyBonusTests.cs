@@ -18,7 +18,7 @@ public sealed class DailyBonusTests
     {
         var noon = DateTimeOffset.Parse(today + "T12:00Z", CultureInfo.InvariantCulture);
         using GameDriver game = Start(noon, ThreeDays, lastDay, lastIndex);
-        int coins = game.Coins();
+        int coins = game.Coins;
 
         game.Tap("DailyBonusItem1");
         Assert.Equal(Math.Min(index, 3), game.All<DailyBonusButtonUI>().Count(cell => cell.tick.Active));
@@ -26,7 +26,7 @@ public sealed class DailyBonusTests
         game.Tap("Claim");
         game.Wait(2);
 
-        Assert.Equal((coins + amount, 0), (game.Coins(), game.Count<DailyBonusPopUp>()));
+        Assert.Equal((coins + amount, 0), (game.Coins, game.Count<DailyBonusPopUp>()));
         game.Relaunch();
         Assert.Contains($$"""{"lastDailyBonusDayOfYear":{{noon.DayOfYear}},"lastDailyBonusIndex":{{index}}}""", game.Stored("CommonData"));
         Arrive(game);
@@ -39,12 +39,12 @@ public sealed class DailyBonusTests
     public void A_broken_list_never_traps_the_player(string list, bool opens)
     {
         using GameDriver game = Start(new DriverOptions().StartTime, list, 0, 0);
-        int coins = game.Coins();
+        int coins = game.Coins;
 
         if (opens)
             game.Tap("Claim");
 
-        Assert.Equal((coins, 0), (game.Coins(), game.Count<DailyBonusPopUp>()));
+        Assert.Equal((coins, 0), (game.Coins, game.Count<DailyBonusPopUp>()));
     }
 
     private static GameDriver Start(DateTimeOffset now, string list, int lastDay, int lastIndex)

@@ -14,9 +14,9 @@ public sealed class FittingRoomTests
         game.TapPart("HeadGinger", "BuyPart");
         Assert.Equal(["BodyRaceJacket", "HeadGinger", "LegRaceTrousers"], game.Outfit.Order());
         Assert.Equal([CharacterPartButtonState.Unlocked, CharacterPartButtonState.Locked, CharacterPartButtonState.Selected], Looks(game, "HeadRacer", "HeadAce", "HeadGinger"));
-        Assert.Equal(149, game.Coins());
+        Assert.Equal(149, game.Coins);
 
-        game.SetCoins(150);
+        game.Coins = 150;
         game.TapPart("HeadGinger", "BuyPart");
         game.TapPart("HeadGinger", "TakeOff");
         Assert.Equal(StartingOutfit, game.Outfit.Order());
@@ -24,7 +24,7 @@ public sealed class FittingRoomTests
 
         game.TapPart("HeadGinger", "Wear");
         Assert.Contains("HeadGinger", game.Outfit);
-        Assert.Equal(0, game.Coins());
+        Assert.Equal(0, game.Coins);
     }
 
     [Fact]
@@ -39,14 +39,14 @@ public sealed class FittingRoomTests
 
         game.Tap("Done");
         game.Tap("Buy");
-        Assert.Equal((349, 1), (game.Coins(), game.Count<UnboughtCharacterPartsPopUp>()));
+        Assert.Equal((349, 1), (game.Coins, game.Count<UnboughtCharacterPartsPopUp>()));
         game.Tap("Close");
 
-        game.SetCoins(350);
+        game.Coins = 350;
         game.Tap("Done");
         game.Tap("Buy");
         game.PageTo(2);
-        Assert.Equal(0, game.Coins());
+        Assert.Equal(0, game.Coins);
         Assert.Equal(["GlassesShades", "HatCap"], game.Outfit.Except(StartingOutfit).Order());
     }
 

@@ -11,15 +11,15 @@ public sealed class ShowroomTests
         using var game = GameDriver.InGarageWith(coins: 699);
 
         game.BuyCar(WindUp);
-        Assert.Equal((699, 0, 0), (game.Coins(), game.Count<UnlockCarPopUp>(), game.Count<CarColorUI>()));
+        Assert.Equal((699, 0, 0), (game.Coins, game.Count<UnlockCarPopUp>(), game.Count<CarColorUI>()));
         Assert.All(game.Find<CharacterPartController>().FindAllInChildren<SpriteView>(), view => Assert.Equal(0.3f, view.Tint.R));
 
-        game.SetCoins(700);
+        game.Coins = 700;
         game.Tap("Play");
         Assert.Null(game.Stored("ActiveCarInfo"));
         game.Tap("Buy");
 
-        Assert.Equal(0, game.Coins());
+        Assert.Equal(0, game.Coins);
         Assert.Null(game.FindButton("Price"));
         Assert.All(game.ShownCar.FindAllInChildren<SpriteView>(), view => Assert.Equal(Rgba.White, view.Tint));
         Assert.Same(CarManager.Instance.GetCar(WindUp)!.ColorList[0], game.Find<CarColorSelectionUI>().carColorUI!.carColorInfo);
@@ -39,7 +39,7 @@ public sealed class ShowroomTests
         Assert.False(game.Shows("2.700") || game.Shows("Sale"));
 
         game.BuyCar(HotRod);
-        Assert.Equal(300, game.Coins());
+        Assert.Equal(300, game.Coins);
     }
 
     [Fact]
@@ -132,7 +132,7 @@ public sealed class ShowroomTests
 
         UnlockNextVehicleSuggestionUI FailWith(int coins)
         {
-            game.SetCoins(coins);
+            game.Coins = coins;
             return PopUpManager.Instance.CreatePoolablePopUp(VelmoraPrefabConstants.POPUP_LEVEL_FAILED).FindInChildren<UnlockNextVehicleSuggestionUI>()!;
         }
     }

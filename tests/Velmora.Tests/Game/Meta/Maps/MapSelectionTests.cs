@@ -7,18 +7,18 @@ public sealed class MapSelectionTests
     {
         using var game = GameDriver.InGarage();
         MapInfo mars = GameManager.Instance.GetMapInfo(MapType.Mars);
-        InventoryManager.Instance.IncreaseInventoryItem(InventoryItemType.Coin, mars.price - 1 - game.Coins());
+        game.Coins = mars.price - 1;
         ScoreManager.Instance.UpdateMaxDistance(MapType.Mars, 250.9f);
         game.OpenRoadMap().Tap("Maps");
         for (int order = GameManager.Instance.GetMapInfo(MapType.Endless).order; order != mars.order; order += Math.Sign(mars.order - order))
             game.Tap(order < mars.order ? "Next" : "Previous");
 
         game.Tap("Buy");
-        Assert.Equal((mars.price - 1, 1), (game.Coins(), game.CountEvents("UnlockMap_Failed_Mars")));
+        Assert.Equal((mars.price - 1, 1), (game.Coins, game.CountEvents("UnlockMap_Failed_Mars")));
 
-        InventoryManager.Instance.IncreaseInventoryItem(InventoryItemType.Coin, 1);
+        game.Coins += 1;
         game.Tap("Buy");
-        Assert.Equal((0, 1), (game.Coins(), game.CountEvents("UnlockMap_Successfull_Mars")));
+        Assert.Equal((0, 1), (game.Coins, game.CountEvents("UnlockMap_Successfull_Mars")));
         Assert.True(game.Shows("Best: 250 m"));
 
         game.Tap("Play");

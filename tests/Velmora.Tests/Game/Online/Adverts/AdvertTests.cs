@@ -2,19 +2,17 @@ namespace Velmora.Tests;
 
 public sealed class AdvertTests
 {
-    private static int Coins => InventoryManager.Instance.GetInventoryItem(InventoryItemType.Coin);
-
     [Fact]
     public void Free_coins_are_paid_for_each_advert_watched_to_its_end()
     {
         using var game = GameDriver.InGarage();
-        int before = Coins;
+        int before = game.Coins;
         AskForFreeCoins(game);
         game.Tap("Watch");
         game.Wait(4.5f);
         game.Press(Key.Back);
         game.Wait(1);
-        Assert.Equal((before, 0), (Coins, game.Count<AdvertPopUp>()));
+        Assert.Equal((before, 0), (game.Coins, game.Count<AdvertPopUp>()));
         Assert.False(game.Find<WatchAndEarnCoinsPopUp>().watchButton.Interactable);
 
         game.WaitForAdverts();
@@ -25,7 +23,7 @@ public sealed class AdvertTests
         game.Tap("Watch");
         game.WatchAdvert();
 
-        Assert.Equal((before + 2 * FirebaseManager.Tuning.VideoAdReward, 0), (Coins, game.Count<WatchAndEarnCoinsPopUp>()));
+        Assert.Equal((before + 2 * FirebaseManager.Tuning.VideoAdReward, 0), (game.Coins, game.Count<WatchAndEarnCoinsPopUp>()));
 
         static void AskForFreeCoins(GameDriver game)
         {
@@ -39,14 +37,14 @@ public sealed class AdvertTests
     public void A_run_is_continued_once_for_an_advert_and_its_coins_are_doubled_once()
     {
         using var game = GameDriver.OnMap(MapType.Endless, () => FirebaseManager.Tuning.WatchForReward.Distance = 0);
-        int before = Coins;
+        int before = game.Coins;
         game.DriveUntil<WatchAndContinuePopUp>();
         game.Tap("Continue");
         game.WatchAdvert();
         game.WaitForGo();
 
         game.DriveUntil<GameOverPopUp>();
-        int earned = Coins - before;
+        int earned = game.Coins - before;
         game.WaitForAdverts();
         game.Wait(1);
         game.Tap("DoubleCoins");
@@ -55,7 +53,7 @@ public sealed class AdvertTests
         game.Wait(7);
 
         Assert.True(earned > 0);
-        Assert.Equal((before + 2 * earned, 1), (Coins, game.CountEvents("WatchAndEarnPopUp_Start")));
+        Assert.Equal((before + 2 * earned, 1), (game.Coins, game.CountEvents("WatchAndEarnPopUp_Start")));
         Assert.False(game.FindButton("DoubleCoins")!.Interactable);
         Assert.Equal("1", game.Find<LeaderboardButtonUI>().rankLabel!.Text);
 
@@ -78,7 +76,7 @@ public sealed class AdvertTests
             if (run == 7)
                 AdmobManager.Instance.RemoveAds();
             game.WaitForGo();
-            game.Car.GameOver(false);
+            game.Car.GameOver(isFuelFinished: false);
             game.WaitFor<GameOverPopUp>();
             game.Wait(0.5f);
             if (game.Count<AdvertPopUp>() > 0)

@@ -2,8 +2,6 @@ namespace Velmora.Tests;
 
 public sealed class ServerDayTests
 {
-    private static int Coins => InventoryManager.Instance.GetInventoryItem(InventoryItemType.Coin);
-
     [Fact]
     public void The_daily_bonus_follows_the_backends_calendar_from_start_to_start()
     {
@@ -12,13 +10,13 @@ public sealed class ServerDayTests
         List<int> paid = [];
         foreach (int daysAway in (int[])[0, 1, 0, 1, 2])
         {
-            int before = Coins;
+            int before = game.Coins;
             game.Relaunch(whileClosed: _ => game.Clock.Advance(TimeSpan.FromDays(daysAway)));
             game.Wait(3);
             if (game.Count<DailyBonusPopUp>() > 0)
                 game.Tap("Claim");
             game.Wait(3);
-            paid.Add(Coins - before);
+            paid.Add(game.Coins - before);
         }
 
         int[] amounts = [.. FirebaseManager.Tuning.DailyBonusList.Select(day => day.Amount)];

@@ -41,7 +41,7 @@ public sealed class PromptTests
         bool OffersRatingAfterCrash()
         {
             game.WaitForGo();
-            game.Car.GameOver(false);
+            game.Car.GameOver(isFuelFinished: false);
             game.WaitFor<LevelFailedPopUp>();
             game.Wait(3);
             return game.FindButton("Rate") is not null;

@@ -10,14 +10,14 @@ public sealed class BoosterTests
         game.Tap("Boosters");
         int price = game.FindButton("BuyFuel")!.Require<BoosterButtonUI>().boosterInfo.price;
         game.FuelLeft = 3;
-        InventoryManager.Instance.DecreaseInventoryItem(InventoryItemType.Coin, game.Coins() - price + 1);
+        game.Coins = price - 1;
 
         game.Tap("BuyFuel");
-        Assert.Equal((price - 1, 3, 0, true), (game.Coins(), game.FuelLeft, GameTime.Scale, Holds.IsDrawingHeld));
+        Assert.Equal((price - 1, 3, 0, true), (game.Coins, game.FuelLeft, GameTime.Scale, Holds.IsDrawingHeld));
 
-        InventoryManager.Instance.IncreaseInventoryItem(InventoryItemType.Coin, 1);
+        game.Coins += 1;
         game.Tap("BuyFuel");
-        Assert.Equal((0, game.Car.carInfo.FuelCapacity, 1, false), (game.Coins(), game.FuelLeft, GameTime.Scale, Holds.IsDrawingHeld));
+        Assert.Equal((0, game.Car.carInfo.FuelCapacity, 1, false), (game.Coins, game.FuelLeft, GameTime.Scale, Holds.IsDrawingHeld));
     }
 
     [Fact]
@@ -26,11 +26,11 @@ public sealed class BoosterTests
         using var game = GameDriver.InLevel(1);
         game.Tap("Boosters");
         game.Tap("BuyMagnet");
-        int afterBuying = game.Coins();
+        int afterBuying = game.Coins;
 
         game.Tap("Boosters");
         Magnet().UseBooster();
-        Assert.Equal((afterBuying, false, 1), (game.Coins(), Magnet().button.Interactable, game.CountEvents("BoosterPopUp_Booster_UsedMagnet")));
+        Assert.Equal((afterBuying, false, 1), (game.Coins, Magnet().button.Interactable, game.CountEvents("BoosterPopUp_Booster_UsedMagnet")));
 
         game.Press(Key.Back);
         game.Lose(LevelFailReason.Crash);

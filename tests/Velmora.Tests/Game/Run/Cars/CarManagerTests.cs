@@ -32,12 +32,12 @@ public sealed class CarManagerTests
         using var game = GameDriver.InGarage();
         CarManager cars = CarManager.Instance;
         int price = cars.GetCar(2)!.GetPrice();
-        InventoryManager.Instance.IncreaseInventoryItem(InventoryItemType.Coin, price - 1 - game.Coins());
+        game.Coins = price - 1;
 
-        Assert.Equal((false, false, price - 1), (cars.UnlockCar(2, true), cars.IsCarUnlocked(2), game.Coins()));
+        Assert.Equal((false, false, price - 1), (cars.UnlockCar(2, true), cars.IsCarUnlocked(2), game.Coins));
 
-        InventoryManager.Instance.IncreaseInventoryItem(InventoryItemType.Coin, price + 1);
-        Assert.Equal((true, true, true, price), (cars.UnlockCar(2, true), cars.UnlockCar(2, true), cars.IsCarUnlocked(2), game.Coins()));
+        game.Coins += price + 1;
+        Assert.Equal((true, true, true, price), (cars.UnlockCar(2, true), cars.UnlockCar(2, true), cars.IsCarUnlocked(2), game.Coins));
     }
 
     [Fact]

@@ -9,11 +9,7 @@ public sealed class ProvingGround : IDisposable
     private SceneObject? stage;
     private CrashWatch crashWatch = null!;
 
-    public ProvingGround()
-    {
-        InitializeGame startUp = new SceneObject("StartUp").Spawn().Add<InitializeGame>();
-        Game.WaitUntil(() => startUp.isReady && CharacterManager.Instance.IsReady());
-    }
+    public ProvingGround() => Game.StartManagers();
 
     public GameDriver Game { get; } = GameDriver.Empty();
 

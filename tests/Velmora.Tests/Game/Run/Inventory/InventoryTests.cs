@@ -10,7 +10,7 @@ public sealed class InventoryTests
     {
         using var game = GameDriver.InGarage(new DriverOptions().WithPreferences(("Inventory_Fuel", 30)));
         InventoryManager inventory = InventoryManager.Instance;
-        int coins = game.Coins();
+        int coins = game.Coins;
         List<(InventoryItemType, int, int)> heard = [];
         inventory.InventoryRefreshed += (type, value, oldValue) => heard.Add((type, value, oldValue));
 
@@ -35,7 +35,7 @@ public sealed class InventoryTests
         game.Find<ScoreboardController>().EnableMenuItems(ScoreboardMenuType.Coin, ScoreboardMenuType.Fuel);
         game.Step();
 
-        InventoryManager.Instance.IncreaseInventoryItem(Coin, 1234 - game.Coins());
+        game.Coins = 1234;
         InventoryManager.Instance.FullInventoryItem(Fuel, 40);
         InventoryManager.Instance.DecreaseInventoryItem(Fuel, 10);
         game.Wait(0.9f);

@@ -233,8 +233,8 @@ public sealed class LevelRunTests
         using GameDriver game = new TestTrack
         {
             Targets = [(TimeLimit, 20), (DrawLimit, 3)],
-            Objects = () => [TestTrack.Line(30, new TutorialTrigger { tutorialType = TutorialType.ClearLines })],
-        }.Start(() => DataManager.Common.tutorialInfoList.RemoveAll(tutorial => tutorial.tutorialType == TutorialType.ClearLines));
+            Objects = () => [TestTrack.Lesson(30, TutorialType.ClearLines)],
+        }.Start(() => PlayerSteps.ForgetTutorial(TutorialType.ClearLines));
         game.DriveUntil<TutorialUI>();
         game.Pen.DrawLimitController!.LineDrawInput(4);
         (int fuel, float seconds) = (game.FuelLeft, game.Find<TimeLimitController>().target);

@@ -21,7 +21,7 @@ public sealed class OpenRunTests
         Assert.Equal(best, game.Find<MaxDistanceCountdownUI>().targetDistance);
         game.DriveTo(10);
         Assert.Equal(start.Y, game.CarPosition.Y, 1f);
-        Assert.Equal(2, game.Events.Count(logged => logged.Name == $"LevelStarted_{map}"));
+        Assert.Equal(2, game.CountEvents($"LevelStarted_{map}"));
     }
 
     [Fact]

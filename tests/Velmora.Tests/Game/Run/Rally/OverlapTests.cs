@@ -54,7 +54,7 @@ public sealed class OverlapTests
     [Fact]
     public void Nothing_ends_a_run_that_a_tutorial_holds()
     {
-        using GameDriver game = new TestTrack { Objects = () => [Lesson(20, TutorialType.Booster), Lesson(20, TutorialType.ClearLines)] }.Start(ForgetLessons);
+        using GameDriver game = new TestTrack { Objects = () => [TestTrack.Lesson(20, TutorialType.Booster), TestTrack.Lesson(20, TutorialType.ClearLines)] }.Start(ForgetLessons);
         game.DriveUntil<TutorialUI>();
 
         game.Car.AskWatchAndContinue(isFuelFinished: false);
@@ -68,7 +68,7 @@ public sealed class OverlapTests
     [Fact]
     public void A_revive_opens_no_tutorial_over_its_ribbon_and_completes_no_flip()
     {
-        using GameDriver game = new TestTrack { Objects = () => [WorldPieces.RevivePoint(new(130, 3)), Lesson(130, TutorialType.Booster)] }.Start(ForgetLessons);
+        using GameDriver game = new TestTrack { Objects = () => [WorldPieces.RevivePoint(new(130, 3)), TestTrack.Lesson(130, TutorialType.Booster)] }.Start(ForgetLessons);
         game.DriveTo(105);
         game.Car.Object.Position += new Vector2(0, 15);
         for (int turned = 0; turned <= 200; turned += 5, game.Step())
@@ -119,12 +119,12 @@ public sealed class OverlapTests
     [Fact]
     public void A_stroke_that_a_tutorial_interrupts_is_not_joined_to_the_touch_that_closes_it()
     {
-        using GameDriver game = new TestTrack { Objects = () => [Lesson(20, TutorialType.Booster)] }.Start(ForgetLessons);
+        using GameDriver game = new TestTrack { Objects = () => [TestTrack.Lesson(20, TutorialType.Booster)] }.Start(ForgetLessons);
         game.DriveTo(15);
         game.App.Devices.Press(0, new Vector2(1000, 500));
         game.DriveUntil<TutorialUI>();
 
-        game.App.Devices.Move(0, new Vector2(100, 100));
+        game.App.Devices.Move(0, new Vector2(100, 120));
         game.WaitUntil(() => game.Count<TutorialUI>() == 0);
         game.Step(2);
 
@@ -172,8 +172,6 @@ public sealed class OverlapTests
         game.Step();
         game.Tap("Continue");
     }
-
-    private static SceneObject Lesson(float x, TutorialType type) => TestTrack.Line(x, new TutorialTrigger { tutorialType = type });
 
     private static void ForgetLessons() => DataManager.Common.tutorialInfoList.RemoveAll(seen => seen.tutorialType != TutorialType.Starter);
 }

@@ -8,10 +8,10 @@ public sealed class LevelResultTests
         using var game = GameDriver.InLevel(1, () => FirebaseManager.Tuning.LevelScoreBonus = 10);
         foreach ((int stars, int bonus) in new[] { (1, 10), (3, 50), (2, 0) })
         {
-            int before = game.Coins();
+            int before = game.Coins;
             LevelCompletePopUp result = game.Win(stars);
 
-            Assert.Equal(before + game.Car.coinCounter + bonus, game.Coins());
+            Assert.Equal(before + game.Car.coinCounter + bonus, game.Coins);
             Assert.Equal($"{bonus}", result.scoreBonusText.targetLabel.Text);
             Assert.Equal(stars, result.levelStarUI.starList.Count(star => star.IsActiveInScene && star.LocalScale == Vector2.One));
             Assert.NotEmpty(Scene.FindTagged("FxCamera")!.Children);
@@ -61,11 +61,11 @@ public sealed class LevelResultTests
         game.Tap("Share");
         game.SignInAs("Ada");
 
-        int before = game.Coins();
+        int before = game.Coins;
         result.ShareButtonClicked();
         result.ShareButtonClicked();
         game.Wait(1);
-        Assert.Equal((before + 12, 1, false), (game.Coins(), game.CountEvents("FBShareFeed_GetBonus"), result.shareButton.Active));
+        Assert.Equal((before + 12, 1, false), (game.Coins, game.CountEvents("FBShareFeed_GetBonus"), result.shareButton.Active));
         Assert.Equal($"My Score is {game.Car.Score}m", backend.Sql("SELECT DISTINCT description FROM social_posts"));
 
         DataManager.Common.lastRatedVersion = App.Version;
@@ -78,7 +78,7 @@ public sealed class LevelResultTests
     public void Each_way_to_lose_has_its_own_words_and_picture()
     {
         using var game = GameDriver.InLevel(1, () => FirebaseManager.Tuning.AdInfo.AdShowMinValue = int.MaxValue);
-        InventoryManager.Instance.DecreaseInventoryItem(InventoryItemType.Coin, game.Coins());
+        game.Coins = 0;
         List<string> shown = [];
         foreach (LevelFailReason reason in Enum.GetValues<LevelFailReason>())
         {

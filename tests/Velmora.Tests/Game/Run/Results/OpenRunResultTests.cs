@@ -6,15 +6,15 @@ public sealed class OpenRunResultTests
     public void The_panel_pays_for_the_distance_and_praises_it()
     {
         using var game = GameDriver.OnMap(MapType.Earth, () => FirebaseManager.Tuning.ScoreBonusFactor = 0.5f);
-        GameOverPopUp panel = Crash(game);
+        GameOverPopUp panel = game.Crash();
 
         foreach ((int distance, int praise) in new[] { (-3, 1), (199, 1), (301, 2), (849, 3), (850, 4), (9000, 5) })
         {
-            int before = game.Coins();
+            int before = game.Coins;
             panel.SetGameResults(0, distance, false);
             game.Wait(1.1f);
             Assert.Equal($"ui.popup.gameover.motivation.level{praise}", panel.motivationLabel.localizationKey);
-            Assert.Equal((before + Math.Max(distance / 2, 0), $"{distance} m"), (game.Coins(), panel.maxDistanceText.targetLabel.Text));
+            Assert.Equal((before + Math.Max(distance / 2, 0), $"{distance} m"), (game.Coins, panel.maxDistanceText.targetLabel.Text));
         }
     }
 
@@ -23,11 +23,11 @@ public sealed class OpenRunResultTests
     {
         using var game = GameDriver.OnMap(MapType.Earth);
         game.SkipDailyBonus();
-        Crash(game);
+        game.Crash();
         game.Tap("Restart");
         Assert.Equal(("GameScene", 0), (Scene.Name, game.Count<GameOverPopUp>()));
 
-        Crash(game);
+        game.Crash();
         (GameManager.Instance.isNewCategoryUnlocked, GameManager.Instance.nextUnlockedMap) = (true, MapType.Mars);
         game.Tap("Restart");
         Assert.Equal(("MapSelection", MapType.Mars, false), (Scene.Name, GameManager.Instance.mapType, GameManager.Instance.isNewCategoryUnlocked));
@@ -83,13 +83,6 @@ public sealed class OpenRunResultTests
         offer.ReturnToGame(true);
 
         Assert.Equal([false], answers);
-    }
-
-    private static GameOverPopUp Crash(GameDriver game)
-    {
-        game.WaitForGo();
-        game.Car.GameOver(isFuelFinished: false);
-        return game.Revealed<GameOverPopUp>();
     }
 
     private static GameDriver Offered(out WatchAndContinuePopUp offer)

@@ -28,7 +28,7 @@ public sealed class TutorialTests
     [InlineData(TutorialType.ClearLines)]
     public void A_trigger_holds_the_car_until_a_touch_after_the_delay_and_never_again(TutorialType type)
     {
-        using var game = GameDriver.InLevel(1, () => DataManager.Common.tutorialInfoList.RemoveAll(seen => seen.tutorialType == type));
+        using var game = GameDriver.InLevel(1, () => PlayerSteps.ForgetTutorial(type));
         SceneObject[] triggers = [Trigger(4), Trigger(9)];
         game.WaitFor<TutorialUI>();
         Vector2 heldAt = game.CarPosition;
@@ -43,17 +43,14 @@ public sealed class TutorialTests
         game.DriveTo(12);
         Assert.Equal((1, true, false), (game.CountEvents($"TutorialStarted_{type}"), triggers[0].IsGone, triggers[1].IsGone));
 
-        SceneObject Trigger(float x) => new SceneObject("Trigger") { LocalPosition = new Vector2(x, 0) }
-            .With(new BoxCollider { Size = new Vector2(1, 20), IsTrigger = true }, new TutorialTrigger { tutorialType = type }).Spawn();
+        SceneObject Trigger(float x) => TestTrack.Lesson(x, type).Spawn();
     }
 
     [Fact]
     public void Closing_the_leaderboard_tutorial_leaves_the_finished_run_alone()
     {
-        using var game = GameDriver.OnMap(MapType.Earth, () => DataManager.Common.tutorialInfoList.RemoveAll(seen => seen.tutorialType == TutorialType.Leaderboard));
-        game.WaitForGo();
-        game.Car.GameOver(isFuelFinished: false);
-        GameOverPopUp panel = game.Revealed<GameOverPopUp>();
+        using var game = GameDriver.OnMap(MapType.Earth, () => PlayerSteps.ForgetTutorial(TutorialType.Leaderboard));
+        GameOverPopUp panel = game.Crash();
         Assert.Equal(0, game.Count<TutorialUI>());
 
         panel.SetGameResults(0, 200, false);

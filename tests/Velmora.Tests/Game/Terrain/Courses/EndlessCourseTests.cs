@@ -98,19 +98,17 @@ public sealed class EndlessCourseTests
         var others = game.All<ShurikenController>();
         game.Find<DangerousItemGenerator>().GenerateDangerousItem(Vector2.Zero, Vector2.Zero, itemIndex: 10);
         var blade = game.All<ShurikenController>().Except(others).Single();
-        int fuel = Fuel;
+        int fuel = game.FuelLeft;
 
         Tween.StopAll(blade);
         blade.Object.Position = game.CarPosition;
         game.Step(5);
 
         Assert.InRange(blade.damage, 8, 14);
-        Assert.Equal(hurts ? blade.damage : 0, fuel - Fuel);
+        Assert.Equal(hurts ? blade.damage : 0, fuel - game.FuelLeft);
         Assert.Equal(hurts, game.Shows($"-{blade.damage} Fuel"));
         Assert.False(blade.IsRunning);
     }
-
-    private static int Fuel => InventoryManager.Instance.GetInventoryItem(InventoryItemType.Fuel);
 
     private static List<ObstacleController> Gates(GameDriver game) => [.. game.All<ObstacleController>().OrderBy(gate => gate.obstacleIndex)];
 
