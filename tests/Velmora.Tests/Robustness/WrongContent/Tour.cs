@@ -43,10 +43,18 @@ public static class Tour
 
         for (int taps = 0; taps < 300 && game.Count<TutorialUI>() > 0; taps++)
             game.TapAt(Display.Size / 2);
-        game.WaitUntil(() => game.CarPosition.X > start + LeastDistance, 15, "the car to get going");
+        DriveUntil(game, () => game.CarPosition.X > start + LeastDistance, 15, "the car to get going");
         game.DrawFrame();
-        game.WaitUntil(() => Scene.Find<RunResultPopUp>() is not null, 240, "the run to end");
+        DriveUntil(game, () => Scene.Find<RunResultPopUp>() is not null, 240, "the run to end");
         game.Wait(1);
         game.DrawFrame();
+    }
+
+    /// <summary>A photo finish may stand anywhere, and waits for its answer.</summary>
+    private static void DriveUntil(GameDriver game, Func<bool> condition, float seconds, string description)
+    {
+        game.WaitUntil(() => condition() || PopUpBase.Topmost is CategoryCompletePopUp, seconds, description);
+        Scene.Find<CategoryCompletePopUp>()?.ClosePopUp();
+        game.WaitUntil(condition, seconds, description);
     }
 }
