@@ -18,7 +18,7 @@ nap() { read -rt "$1" -u "$never" || true; }
 
 start() {
   rm -f "$data/game.log"
-  "$game" --data-dir "$data" --size 320x320 &
+  SDL_AUDIO_DRIVER=dummy "$game" --data-dir "$data" --size 320x320 &
   pid=$!
   deadline=$((SECONDS + 60))
 }

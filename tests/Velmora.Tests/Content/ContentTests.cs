@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Velmora.Content;
 using Velmora.Services;
 
 namespace Velmora.Tests;
@@ -11,10 +10,13 @@ public sealed class ContentTests
     [Fact]
     public void Nothing_that_the_game_names_is_missing()
     {
-        using var game = GameDriver.InLevel(1);
+        using var game = GameDriver.InGarage();
 
         // Building a template or a scene fails by itself on a sprite that is missing.
-        HashSet<string> keysOfLabels = [.. EverythingBuilt(game).SelectMany(root => root.FindAllInChildren<LocalizedUI>(includeInactive: true)).Select(label => label.localizationKey)];
+        HashSet<string> keysOfLabels =
+        [
+            .. EveryTemplate(game).Concat(EveryScene(game)).SelectMany(root => root.FindAllInChildren<LocalizedUI>(includeInactive: true)).Select(label => label.localizationKey),
+        ];
 
         string[] problems =
         [
@@ -32,19 +34,25 @@ public sealed class ContentTests
     private static IEnumerable<string> Missing(string kind, IEnumerable<string> names, Func<string, bool> exists) =>
         names.Distinct().Where(name => !exists(name)).Select(name => $"Missing {kind} \"{name}\".");
 
-    private static IEnumerable<SceneObject> EverythingBuilt(GameDriver game)
+    private static List<SceneObject> EveryTemplate(GameDriver game)
     {
-        foreach (string template in game.App.Catalog.TemplatePaths)
-            yield return Assets.Draft(template);
-        foreach (string pool in Pool.Names.ToArray())
-            yield return Pool.Take(pool)!;
+        List<SceneObject> built = [.. game.App.Catalog.TemplatePaths.Select(Assets.Draft), .. Pool.Names.ToArray().Select(pool => Pool.Take(pool)!)];
+        built.AddRange([.. built.SelectMany(draft => draft.FindAllInChildren<LevelCourse>(includeInactive: true)).Select(course => course.buildPerishables())]);
+        return built;
+    }
 
-        foreach (string scene in game.App.Catalog.SceneNames.Except([GameContent.FirstScene, .. DemoScenes.Names]))
+    /// <summary>The root objects of each scene while it is on screen; the run once for each map, whose scenery is made as it comes into view.</summary>
+    private static IEnumerable<SceneObject> EveryScene(GameDriver game)
+    {
+        return Enum.GetValues<MapType>().SelectMany(map => Load(VelmoraConstants.SCENE_GAME, map))
+            .Concat(new[] { VelmoraConstants.SCENE_MAP_SELECTION, VelmoraConstants.SCENE_CAR_SELECTION }.SelectMany(menu => Load(menu, MapType.Earth)));
+
+        IEnumerable<SceneObject> Load(string scene, MapType map)
         {
+            GameManager.Instance.SelectMap(map);
             Scene.Load(scene);
-            game.Step(3);
-            foreach (SceneObject root in Scene.Roots)
-                yield return root;
+            game.Wait(0.5f);
+            return Scene.Roots;
         }
     }
 
@@ -56,6 +64,7 @@ public sealed class ContentTests
         .. PathsIn("Prefabs|PopUps").Where(path => path != VelmoraPrefabConstants.PREFAB_LEVEL_BACKGROUND_BASE),
         .. Literals.Constants("POPUP_"),
         .. Literals.Constants("PREFAB_"),
+        .. LevelManager.Instance.levelInfoList.Select(level => $"{VelmoraPrefabConstants.PREFAB_LEVEL_BACKGROUND_BASE}{level.levelId}"),
         .. CharacterManager.Instance.charPartCollection.partList.Select(part => VelmoraPrefabConstants.PREFAB_CHARACTER_BASE + part.prefabName),
     ];
 

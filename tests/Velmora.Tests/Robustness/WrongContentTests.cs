@@ -33,7 +33,7 @@ public sealed class WrongContentTests(ITestOutputHelper output)
     [Theory]
     [InlineData("CarInfoList", "", Damage.Truncated)]
     [InlineData("CarInfoList", "0/m", "-5")]
-    [InlineData("CarInfoList", "0/w/0/mi/ms", "2147483647")]
+    [InlineData("CarInfoList", "0/w/0/mi/ms", "0")]
     [InlineData("MapInfoList", "0/gravity", "1e30")]
     [InlineData("DifficultyLevels", "1/gd", "1e300")]
     [InlineData("ABTestParameters", "0/Value", "\"2147483647\"")]

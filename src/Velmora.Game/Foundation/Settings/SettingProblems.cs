@@ -22,7 +22,7 @@ internal static class SettingProblems
     public static string? OfDifficulties(Dictionary<int, Difficulty> brackets) => brackets.Count == 0 || brackets.ContainsValue(null!)
         ? "a bracket is missing"
         : First(brackets.Values, bracket =>
-            Outside("a gap", bracket.GapDistance, 0, 100) ?? Outside("a height", bracket.PositionY, -100, 100) ?? Outside("the way to a gate", bracket.DistanceToPrev, 1, 1000));
+            Outside("a gap", bracket.GapDistance, 0, 100) ?? Outside("a height", bracket.PositionY, -100, 100) ?? Outside("the way to a gate", bracket.DistanceToPrev, 20, 1000));
 
     public static string? OfCoinRewards(List<CoinReward> rewards) => First(rewards, reward => OfDistance(reward.Distance) ?? OfCoins(reward.Amount));
 
@@ -66,7 +66,7 @@ internal static class SettingProblems
     private static string? OfWheel(CarWheelInfo wheel) => wheel is not { SuspensionInfo: { } spring, MotorInfo: { } motor } ? null
         : OfMass(wheel.Mass)
             ?? Outside("a spring's damping", spring.DampingRatio, 0, 100) ?? Outside("a spring's frequency", spring.Frequency, 0, 100) ?? Outside("a spring's angle", spring.Angle, 30, 150)
-            ?? Outside("a motor's speed", motor.MotorSpeed, -20_000, 0) ?? Outside("a motor's force", motor.MotorForce, 0, 100_000);
+            ?? Outside("a motor's speed", motor.MotorSpeed, -20_000, -100) ?? Outside("a motor's force", motor.MotorForce, 0, 100_000);
 
     private static string? OfMass(float mass) => Outside("a mass", mass, 0.01f, 10_000);
 
