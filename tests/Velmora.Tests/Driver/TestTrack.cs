@@ -1,3 +1,5 @@
+using Velmora.Content;
+
 namespace Velmora.Tests;
 
 /// <summary>A level made for a test: flat ground at y = 0, and only what the test puts on it.</summary>
@@ -38,7 +40,7 @@ public sealed record TestTrack
     private SceneObject Build() => new SceneObject("Track").Holding(
     [
         new SceneObject("Start") { Tag = VelmoraConstants.TAG_START_POINT, LocalPosition = new Vector2(0, 1.55f) },
-        new SceneObject("Ground") { Tag = VelmoraConstants.TAG_ROAD, Layer = VelmoraConstants.LAYER_ROAD }
+        new SceneObject("Ground").AsRoad()
             .With(new EdgeCollider { Points = [new(-100, 0), new(GroundEnd, 0)], Surface = new Surface(Friction: 1) }),
         Line(Finish, new GameFinishController()),
         .. Objects(),

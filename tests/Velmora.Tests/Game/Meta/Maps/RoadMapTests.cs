@@ -42,12 +42,13 @@ public sealed class RoadMapTests
     public void Levels_that_do_not_exist_yet_are_announced_and_start_nothing()
     {
         using var game = GameDriver.InGarage();
-        LevelManager.Instance.SetLevel(46);
-        LevelManager.Instance.levelInfoList.RemoveAll(level => level.levelId == 45);
+        int last = LevelManager.Instance.GetMaxLevel();
+        LevelManager.Instance.SetLevel(last + 1);
+        LevelManager.Instance.levelInfoList.RemoveAll(level => level.levelId == last);
         game.OpenRoadMap();
 
         game.Tap("Play");
-        game.Tap(game.LevelButton(45));
+        game.Tap(game.LevelButton(last));
 
         Assert.Equal(2, game.Texts.Count(text => text == "More levels are coming soon!"));
         game.Tap("Back");

@@ -1,8 +1,11 @@
+using System.Text.Json;
+
 namespace Velmora.Tests;
 
 public sealed class HandlingTests
 {
-    public static TheoryData<int> CarIds => [.. Enumerable.Range(1, 15)];
+    public static TheoryData<int> CarIds =>
+        [.. JsonSerializer.Deserialize(File.ReadAllText(Path.Combine(AssetCopy.Packaged, "Json", "Settings.json")), SettingsJson.Default.FirebaseSettings)!.CarInfoList.Select(car => car.Id)];
 
     [Theory]
     [MemberData(nameof(CarIds))]

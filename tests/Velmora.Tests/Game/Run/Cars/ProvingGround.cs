@@ -1,3 +1,5 @@
+using Velmora.Content;
+
 namespace Velmora.Tests;
 
 /// <summary>One car on one stretch of road, with its engine and driver but none of the rules of a run.</summary>
@@ -46,7 +48,7 @@ public sealed class ProvingGround : IDisposable
         Car.LocalPosition = new Vector2(x, 1.5f + Surface + drop);
         crashWatch = Car.Add<CrashWatch>();
 
-        var line = new SceneObject("Road") { Tag = VelmoraConstants.TAG_ROAD, Layer = VelmoraConstants.LAYER_ROAD };
+        var line = new SceneObject("Road").AsRoad();
         line.Add(new EdgeCollider { Points = [.. road], Radius = Surface, Surface = new(Friction: 1) });
         stage = new SceneObject("Track").Holding(line, Car).Spawn();
         Game.Step();
