@@ -40,6 +40,7 @@ public sealed class Monkey : IDisposable
         [
             (200, paws.PressButton), (120, paws.PressOnward), (40, paws.MashButtons), (50, paws.TapAnywhere), (60, paws.Scribble), (20, paws.TwoFingers),
             (14, paws.PressBack), (25, paws.UseKeysAndWheel), (60, Idle), (40, paws.Drive), (50, paws.PesterTheEnding),
+            (60, paws.PickAnyLevel), (2, paws.HuntTheEgg),
             (8, LeaveAndComeBack), (8, Resize), (6, ChangeMood), (8, game.DrawFrame), (5, FindWayOut), (1, Relaunch), (1, OfferRating),
         ];
     }

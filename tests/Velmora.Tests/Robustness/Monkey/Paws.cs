@@ -33,6 +33,38 @@ public sealed class Paws(GameDriver game, Random dice, Action<string> tell)
         game.Step(dice.Next(40));
     }
 
+    /// <summary>Scrolls to a level anywhere on the road map, since the map opens on the newest one.</summary>
+    public void PickAnyLevel()
+    {
+        if (PopUpBase.Topmost is not null || game.All<LevelButtonUI>() is not [_, ..] levels)
+            return;
+
+        LevelButtonUI level = Pick([.. levels]);
+        for (int turns = 0; turns < 200 && !level.IsGone && level.IsRunning && !IsMidScreen(level.Object); turns++)
+        {
+            game.App.Devices.Move(0, Display.Size / 2);
+            game.App.Devices.TurnWheel(level.Object.Position.X < 0 ? 1 : -1);
+            game.Step(3);
+        }
+
+        tell($"level {level.levelId}");
+        game.Tap(level);
+
+        static bool IsMidScreen(SceneObject target) => Math.Abs(target.Position.X) < Display.CanvasSize.X / 3;
+    }
+
+    /// <summary>Jumps as the nest passes, which takes more patience than chance has.</summary>
+    public void HuntTheEgg()
+    {
+        if (PopUpBase.Topmost is not null || Scene.Find<EasterEggTrigger>() is not { } nest || DataManager.Common.isEasterEggTriggered)
+            return;
+
+        tell("wait for the egg");
+        for (int left = 40 * GameTime.FrameRate; left > 0 && !nest.IsGone && nest.Object.Position.X >= 0.5f; left--)
+            game.Step();
+        Press(Buttons.FindAll(button => button.Object.Name == "Car"));
+    }
+
     /// <summary>Lets the run come to its end, and interrupts just then.</summary>
     public void PesterTheEnding()
     {

@@ -53,9 +53,6 @@ public static class StoredKeyTrial
             given[alsoBroken] = "{";
 
         using GameDriver game = Start(given);
-
-        // The chosen car is only written when it is chosen.
-        CarManager.Instance.SelectCar(CarManager.Instance.activeCarInfo);
         JsonObject found = Save(game);
 
         // Without a common record the player is welcomed anew.
@@ -66,6 +63,9 @@ public static class StoredKeyTrial
             Assert.True(JsonNode.DeepEquals(Expected.Value[key], found[key]), $"{key} was not kept: {found[key]?.ToJsonString()}"));
         if (WasReplaced(damage, given[damage.Key], found[damage.Key]))
             Assert.True(game.Log.Exists(entry => entry.Level != LogLevel.Info && entry.Message.Contains(damage.Key, StringComparison.Ordinal)), "The log does not name the key.");
+
+        // The chosen car is only written when it is chosen.
+        CarManager.Instance.SelectCar(CarManager.Instance.activeCarInfo);
         Tour.Play(game);
     }
 
