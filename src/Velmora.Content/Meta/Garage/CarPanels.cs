@@ -40,7 +40,7 @@ internal static class CarPanels
         tag = Ui.ButtonHolding("Price", Tone.Buy, clicked: null, 320, 72, Ui.Price(44, 6, full, discounted)).Hidden();
         return Ui.Frame("PriceTag", 0, 0, tag).Add(new CarPriceUI { priceText = full, discountPrice = discounted, discountCrossImage = cross, priceTag = tag });
 
-        static LocalizedUI Amount(Rgba colour) => Ui.Caption("", 34, 116).Tinted(colour).Translated("ui.carinfo.price");
+        static LocalizedUI Amount(Rgba colour) => Ui.Caption("", 34, 116).Tinted(colour).Translated(LocalizationConstants.UI_CARINFO_PRICE);
     }
 
     public static CarColorSelectionUI Paints()

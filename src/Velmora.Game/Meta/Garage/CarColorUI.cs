@@ -38,11 +38,7 @@ public sealed class CarColorUI : Component, IPoolable
             return;
 
         selectionUI?.DeselectAllButtons(this);
-        if (carColorInfo.ColorInfo is { } paint)
-        {
-            foreach (ColourShift shift in colorChangerList)
-                (shift.Hue, shift.Saturation, shift.Brightness) = (paint.Hue, paint.Saturation, paint.Brightness);
-        }
+        carColorInfo.ColorInfo?.ApplyTo(colorChangerList);
 
         SetSelected(true);
     }

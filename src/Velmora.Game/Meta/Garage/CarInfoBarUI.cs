@@ -3,7 +3,6 @@ namespace Velmora.Game;
 /// <summary>One stat of a car, as a bar that slides to its value.</summary>
 public sealed class CarInfoBarUI : Component
 {
-    private const string TitleKeyPrefix = "ui.carinfo.";
     private const string IconFolder = "Sprites/Garage/";
     private const int MaxValue = 100;
     private const float FillSeconds = 0.5f;
@@ -35,7 +34,7 @@ public sealed class CarInfoBarUI : Component
     public void RefreshUI()
     {
         int value = carInfo?.GetCarInfoBarValue(barType) ?? 0;
-        title.RefreshText(TitleKeyPrefix + barType.ToString().ToLowerInvariant());
+        title.RefreshText(LocalizationConstants.UI_CARINFO_BASE + barType.ToString().ToLowerInvariant());
         icon?.Sprite = Sprite.Load(IconFolder + barType);
         progressLabel?.Text = $"{value} / {MaxValue}";
         progressImage.Tint = enableColors ? BarColor : Rgba.White;

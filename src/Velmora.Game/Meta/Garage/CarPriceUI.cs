@@ -3,8 +3,6 @@ namespace Velmora.Game;
 /// <summary>The price tag of a car that is not owned yet, with the full price crossed out during a sale.</summary>
 public sealed class CarPriceUI : Component
 {
-    private const string PriceKey = "ui.carinfo.price";
-
     public required LocalizedUI priceText;
     public LocalizedUI? discountPrice;
     public SceneObject? discountCrossImage;
@@ -29,6 +27,6 @@ public sealed class CarPriceUI : Component
     {
         label.Object.Active = price is not null;
         if (price is { } coins)
-            label.RefreshText(PriceKey, "Price", OrvennUtilities.ToFormattedThousands(coins));
+            label.RefreshText(LocalizationConstants.UI_CARINFO_PRICE, "Price", OrvennUtilities.ToFormattedThousands(coins));
     }
 }

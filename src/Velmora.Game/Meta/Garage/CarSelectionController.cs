@@ -3,7 +3,6 @@ namespace Velmora.Game;
 /// <summary>Runs the garage: pages through the cars, sells them, and stores the choice when the player drives off.</summary>
 public sealed class CarSelectionController : Component
 {
-    private const int DefaultCarId = 1;
     private const float Gravity = 9.81f;
     private const float JumpLockSeconds = 2;
 
@@ -92,7 +91,7 @@ public sealed class CarSelectionController : Component
             return;
 
         // The remote settings may have withdrawn a car since it was stored or suggested.
-        if ((FindCar(activeCarInfo.activeCarId) ?? FindCar(DefaultCarId) ?? carList.FirstOrDefault()) is not { } info)
+        if ((FindCar(activeCarInfo.activeCarId) ?? FindCar(CarManager.DefaultCarId) ?? carList.FirstOrDefault()) is not { } info)
             return;
 
         activeCarInfo.activeCarId = info.Id;
@@ -128,7 +127,7 @@ public sealed class CarSelectionController : Component
     public void ClearController()
     {
         LogManager.LogCustom(VelmoraLogConstants.EVENT_RESET_CAR_SELECTION);
-        activeCarInfo = new ActiveCarInfo { activeCarId = DefaultCarId };
+        activeCarInfo = new ActiveCarInfo { activeCarId = CarManager.DefaultCarId };
         ActivateCar();
     }
 

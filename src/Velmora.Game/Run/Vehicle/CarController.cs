@@ -231,14 +231,7 @@ public sealed class CarController : InventorySubscriber
             AskWatchAndContinue(false);
     }
 
-    private void ApplyPaint()
-    {
-        if (CarManager.Instance.activeCarInfo.colorInfo?.ColorInfo is not { } paint)
-            return;
-
-        foreach (ColourShift shift in FindAllInChildren<ColourShift>())
-            (shift.Hue, shift.Saturation, shift.Brightness) = (paint.Hue, paint.Saturation, paint.Brightness);
-    }
+    private void ApplyPaint() => CarManager.Instance.activeCarInfo.colorInfo?.ColorInfo?.ApplyTo(FindAllInChildren<ColourShift>());
 
     private void RunDry()
     {

@@ -16,4 +16,10 @@ public sealed class ColorInfo
         if (other is not null)
             (Hue, Saturation, Brightness) = (other.Hue, other.Saturation, other.Brightness);
     }
+
+    public void ApplyTo(IEnumerable<ColourShift> shifts)
+    {
+        foreach (ColourShift shift in shifts)
+            (shift.Hue, shift.Saturation, shift.Brightness) = (Hue, Saturation, Brightness);
+    }
 }
