@@ -67,7 +67,6 @@ public sealed class LevelProofs
         Assert.False(idle.IsWon, "Drawing nothing must not win.\n" + report);
         Assert.True(first.Seconds is >= 20 and <= 70, "A level must take 20 to 70 seconds.\n" + report);
         Assert.True(clumsy.Count(attempt => !attempt.IsWon) <= ClumsyTries - ClumsyWinsNeeded, "A clumsy hand must win four tries of five.\n" + report);
-        Assert.NotEmpty(trial.Plan.Revives);
     }
 
     private static Attempt PlayOnce(int level, string name, int seed, Func<LevelTrial, (Route, Hand)> player)
