@@ -73,7 +73,9 @@ public sealed record Route(Route.Move[] Moves)
 
     private static IEnumerable<Vector2?> TapClear(GameDriver game)
     {
-        game.Tap(game.Find<ClearLineUI>());
+        // A remote setting can take the button away.
+        if (Scene.Find<ClearLineUI>() is { } button)
+            game.Tap(button);
         yield return null;
     }
 
