@@ -19,7 +19,7 @@ internal static class Tutorials
     private static SceneObject Starter()
     {
         // Placed and stretched to bridge the first gap of the first level.
-        SceneObject stroke = Stroke(new TutorialHandUI()).At(136, -146).Scaled(1.3f).Turned(-2.5f);
+        SceneObject stroke = Stroke(new TutorialHandUI()).At(136, -146).Scaled(1.3f);
         return Overlay(0.5f, Card("ui.tutorial.starter", showsHowToGoOn: false), stroke).With(new TutorialStarterPositionAdjuster { objectList = [stroke] });
     }
 

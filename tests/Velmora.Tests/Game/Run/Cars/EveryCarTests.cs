@@ -5,15 +5,15 @@ public sealed class EveryCarTests
 {
     [Theory]
     [MemberData(nameof(HandlingTests.CarIds), MemberType = typeof(HandlingTests))]
-    public void A_car_wins_the_first_level(int id)
+    public void A_car_wins_the_first_level_and_those_with_ready_made_loops(int id) => Assert.All([1, 13, 23], level =>
     {
-        using var trial = new LevelTrial(1, prepare: () => Select(id));
+        using var trial = new LevelTrial(level, prepare: () => Select(id));
 
         Attempt attempt = trial.Play("route", trial.Route, Hand.Steady(trial.Game));
 
         Assert.Equal(id, trial.Game.Car.carInfo.Id);
         Assert.True(attempt.IsWon, attempt.ToString());
-    }
+    });
 
     [Theory]
     [MemberData(nameof(HandlingTests.CarIds), MemberType = typeof(HandlingTests))]
