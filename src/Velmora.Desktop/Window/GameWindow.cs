@@ -15,6 +15,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="StartException">There is no display.</exception>
     public GameWindow((int Width, int Height)? size, bool isFullScreen, bool waitsForMonitor = true)
     {
+        NativeHeap.KeepSmall();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");

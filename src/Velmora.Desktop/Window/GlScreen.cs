@@ -8,7 +8,9 @@ namespace Velmora.Desktop;
 internal sealed unsafe class GlScreen : IScreen
 {
     private const int StencilBits = 8;
-    private const long TextureCacheBytes = 96 << 20;
+
+    /// <summary>Room for all of one scene's sprites on a 4K screen; with less, they would be uploaded again in every frame.</summary>
+    private const long TextureCacheBytes = 512 << 20;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* glContext;

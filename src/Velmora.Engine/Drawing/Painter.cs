@@ -22,6 +22,7 @@ public sealed class Painter
     private readonly SKPaint paint = new() { StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private readonly Dictionary<SKColor, SKColorFilter> tintFilters = [];
     private readonly Dictionary<(Rgba, Rgba), SKShader> gradients = [];
+    private readonly Dictionary<int, SKShader> discs = [];
     private Matrix3x2 toPixels;
     private Matrix3x2 placement;
 
@@ -159,7 +160,6 @@ public sealed class Painter
         paint.BlendMode = SKBlendMode.SrcOver;
         paint.Color = colour.ToSkia();
         paint.Shader = null;
-        paint.PathEffect = null;
         paint.ColorFilter = IsGreyed ? Grey : null;
         return paint;
     }
@@ -169,6 +169,22 @@ public sealed class Painter
         Fill(colour);
         paint.Style = SKPaintStyle.Stroke;
         paint.StrokeWidth = width;
+        return paint;
+    }
+
+    /// <summary>The paint for a <see cref="Ribbon"/> of this width: a disc with one pixel for each on the screen.</summary>
+    internal SKPaint Disc(Rgba colour, float width)
+    {
+        int size = Math.Clamp((int)MathF.Round(width * PixelsPerUnit / Ribbon.DiscShare), 3, 256);
+        if (!discs.TryGetValue(size, out SKShader? disc))
+        {
+            using SKSurface surface = SKSurface.Create(new SKImageInfo(size, size, SKColorType.Alpha8));
+            surface.Canvas.DrawCircle(size / 2f, size / 2f, size * Ribbon.DiscShare / 2, Fill(Rgba.White));
+            using SKImage image = surface.Snapshot();
+            discs[size] = disc = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, SKMatrix.CreateScale(1f / size, 1f / size));
+        }
+
+        Fill(colour).Shader = disc;
         return paint;
     }
 

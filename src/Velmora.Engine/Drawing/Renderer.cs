@@ -45,6 +45,9 @@ internal sealed class Renderer
             rehearsedScene = Scene.Name;
             using var nowhere = new SKNoDrawCanvas(1, 1);
             Rasters.Rehearse(() => DrawFrame(nowhere, zoom));
+
+            // The graphics card would keep the last scene's textures for reuse until its cache is full.
+            (target.Context as GRContext)?.PurgeUnlockedResources(scratchResourcesOnly: true);
         }
 
         DrawFrame(target, zoom);

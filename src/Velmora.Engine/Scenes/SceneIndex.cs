@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Velmora.Engine;
 
 /// <summary>Finds objects by tag and components by class without walking the scene.</summary>
@@ -16,7 +18,7 @@ internal sealed class SceneIndex
     public void Add(Component component)
     {
         for (Type type = component.GetType(); type != typeof(object); type = type.BaseType!)
-            Append(byType, type, component, static entry => entry.IsGone);
+            EntriesOf(byType, type).Add(component);
     }
 
     public void Retag(SceneObject tagged, string? oldTag)
@@ -24,7 +26,7 @@ internal sealed class SceneIndex
         if (oldTag is not null)
             byTag[oldTag].Remove(tagged);
         if (tagged.Tag is not null)
-            Append(byTag, tagged.Tag, tagged, static entry => entry.IsGone);
+            EntriesOf(byTag, tagged.Tag).Add(tagged);
     }
 
     public T? First<T>()
@@ -38,6 +40,7 @@ internal sealed class SceneIndex
 
     public List<SceneObject> AllTagged(string tag) => byTag.GetValueOrDefault(tag)?.FindAll(static entry => entry.IsActiveInScene) ?? [];
 
+    /// <summary>Lets go of what has been destroyed. Searches skip it anyway, so this can wait and be done for many at once.</summary>
     public void Prune()
     {
         foreach (List<Component> entries in byType.Values)
@@ -48,19 +51,6 @@ internal sealed class SceneIndex
 
     private static bool IsFindable(Component component) => !component.IsGone && component.Object.IsActiveInScene;
 
-    private static void Append<TKey, TEntry>(Dictionary<TKey, List<TEntry>> index, TKey key, TEntry entry, Predicate<TEntry> isGone)
-        where TKey : notnull
-    {
-        if (!index.TryGetValue(key, out List<TEntry>? entries))
-            index[key] = entries = [];
-
-        // Destroyed entries are swept out when the list is full, and it is left half empty so that sweeps stay rare.
-        if (entries.Count == entries.Capacity)
-        {
-            entries.RemoveAll(isGone);
-            entries.EnsureCapacity(entries.Count * 2);
-        }
-
-        entries.Add(entry);
-    }
+    private static List<TEntry> EntriesOf<TKey, TEntry>(Dictionary<TKey, List<TEntry>> index, TKey key)
+        where TKey : notnull => CollectionsMarshal.GetValueRefOrAddDefault(index, key, out _) ??= [];
 }

@@ -37,6 +37,9 @@ internal sealed class Stage
     {
         while (doomed.TryDequeue(out SceneObject? target))
             target.DestroyNow();
+
+        if (GameTime.Frame % GameTime.FrameRate == 0)
+            Index.Prune();
     }
 
     public void LoadRequested()

@@ -34,22 +34,14 @@ public sealed class LineView : View
     }
 
     /// <summary>Drawn in place of the first point, and no further from it than twice the width.</summary>
-    public Vector2? ShownStart
-    {
-        get;
-        set
-        {
-            field = value;
-            DropStretches(0);
-        }
-    }
+    public Vector2? ShownStart { get; set => Change(ref field, value); }
 
     /// <summary>A line of the same space and look, drawn earlier, which this one joins without a seam.</summary>
     public LineView? Continues { get; init; }
 
-    public float Width { get; set; } = 1;
+    public float Width { get; set => Change(ref field, value); } = 1;
 
-    public Material? Material { get; set; }
+    public Material? Material { get; set => Change(ref field, value); }
 
     protected override Area LocalBounds => extent.Grown(2 * Width);
 
@@ -64,28 +56,30 @@ public sealed class LineView : View
         for (int i = 0; i < Material.Strokes.Count; i++)
         {
             Stroke stroke = Material.Strokes[i];
-            SKPaint paint = painter.Stroke(stroke.Colour * Tint, stroke.Width * Width);
+            SKPaint paint = painter.Disc(stroke.Colour * Tint, stroke.Width * Width);
             painter.Canvas.Translate(0, stroke.Lift * Width);
 
             // The outline's round start has cut into the line before.
             if (i > 0 && Continues is not null)
-                Draw(painter, Continues.stretches, stroke.Dash * Width, paint);
-            Draw(painter, stretches, stroke.Dash * Width, paint);
+                Draw(painter, Continues.stretches, i, paint);
+            Draw(painter, stretches, i, paint);
             painter.Canvas.Translate(0, -stroke.Lift * Width);
         }
     }
 
-    private void Draw(Painter painter, List<Stretch> line, float dash, SKPaint paint)
+    private void Draw(Painter painter, List<Stretch> line, int stroke, SKPaint paint)
     {
         foreach (Stretch stretch in line)
         {
-            if (!stretch.Extent.Grown(2 * Width).Transformed(Object.Matrix).Overlaps(painter.Picture))
-                continue;
-
-            using SKPathEffect? dashes = dash > 0 ? SKPathEffect.CreateDash([dash, dash], stretch.LengthBefore) : null;
-            paint.PathEffect = dashes;
-            painter.Canvas.DrawPath(stretch.Path, paint);
+            if (stretch.Ribbons[stroke] is { } ribbon && stretch.Extent.Grown(2 * Width).Transformed(Object.Matrix).Overlaps(painter.Picture))
+                painter.Canvas.DrawVertices(ribbon, SKBlendMode.Modulate, paint);
         }
+    }
+
+    private void Change<T>(ref T setting, T value)
+    {
+        setting = value;
+        DropStretches(0);
     }
 
     private void BuildStretches()
@@ -101,19 +95,18 @@ public sealed class LineView : View
             if (start == 0)
                 run[0] = ShownStart ?? run[0];
 
-            using var path = new SKPathBuilder();
-            path.AddPoly(Array.ConvertAll(run, point => point.ToSkia()), false);
             float before = (start == 0 ? Continues?.stretches : stretches) is [.., Stretch previous] ? previous.LengthBefore + previous.Length : 0;
-            stretches.Add(new Stretch(path.Detach(), Area.Of(run), end, before, run.Zip(run.Skip(1), Vector2.Distance).Sum()));
+            SKVertices?[] ribbons = [.. Material!.Strokes.Select(stroke => Ribbon.Along(run, stroke.Width * Width, stroke.Dash * Width, before))];
+            stretches.Add(new Stretch(ribbons, Area.Of(run), end, before, run.Zip(run.Skip(1), Vector2.Distance).Sum()));
         }
     }
 
     private void DropStretches(int kept)
     {
         for (int i = kept; i < stretches.Count; i++)
-            stretches[i].Path.Dispose();
+            Array.ForEach(stretches[i].Ribbons, ribbon => ribbon?.Dispose());
         stretches.RemoveRange(kept, stretches.Count - kept);
     }
 
-    private readonly record struct Stretch(SKPath Path, Area Extent, int End, float LengthBefore, float Length);
+    private readonly record struct Stretch(SKVertices?[] Ribbons, Area Extent, int End, float LengthBefore, float Length);
 }

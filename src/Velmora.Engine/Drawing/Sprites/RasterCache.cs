@@ -17,12 +17,13 @@ internal sealed class RasterCache : IDisposable
 
     public void BeginFrame() => frame++;
 
-    /// <summary>Notes which rasters a drawing would need, and then makes them on all cores at once instead of one by one.</summary>
+    /// <summary>Lets go of the rasters that a drawing does not need, and makes those it lacks on all cores at once instead of one by one.</summary>
     public void Rehearse(Action draw)
     {
         wanted = [];
         draw();
         (Request[] requests, wanted) = ([.. wanted], null);
+        ReleaseUnused();
 
         var images = new SKImage?[requests.Length];
         Parallel.For(0, requests.Length, i =>
