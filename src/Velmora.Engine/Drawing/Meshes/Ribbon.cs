@@ -13,13 +13,15 @@ internal sealed class Ribbon
 
     /// <summary>The cosine of the sharpest bend that is mitred; a sharper one is two round ends.</summary>
     private const float SharpestMitre = 0.9f;
-    private const float ShortestSegment = 1e-4f;
+
+    /// <summary>As a share of the reach. The trembling of a resting finger would fray the edge with countless round ends.</summary>
+    private const float ShortestSegment = 0.25f;
 
     private readonly List<SKPoint> corners = [];
     private readonly List<SKPoint> uv = [];
     private readonly float reach;
     private Rung lastRung;
-    private Vector2 tip;
+    private Vector2? tip;
     private Vector2? heading;
 
     private Ribbon(float width) => reach = width / 2 / DiscShare;
@@ -59,7 +61,8 @@ internal sealed class Ribbon
 
     private void Extend(Vector2 from, Vector2 to)
     {
-        if (Vector2.Distance(from, to) < ShortestSegment)
+        from = tip ??= from;
+        if (Vector2.Distance(from, to) <= ShortestSegment * reach)
             return;
 
         Vector2 direction = Vector2.Normalize(to - from);
@@ -79,12 +82,13 @@ internal sealed class Ribbon
 
     private void End()
     {
-        if (heading is not { } direction)
-            return;
+        if (tip is { } end && heading is { } direction)
+        {
+            AddRung(end, LeftOf(direction), 0.5f);
+            AddRung(end + direction * reach, LeftOf(direction), 1);
+        }
 
-        AddRung(tip, LeftOf(direction), 0.5f);
-        AddRung(tip + direction * reach, LeftOf(direction), 1);
-        heading = null;
+        (tip, heading) = (null, null);
     }
 
     /// <summary>Fills the band from the last rung to this one with two triangles.</summary>
