@@ -103,7 +103,7 @@ internal sealed class Drive : IDisposable
         if (GameManager.Instance.selectedLevel is not { } level)
             return new Autopilot(game).Step;
 
-        var aims = Route.Read(level.levelId, Content.LevelTemplates.Read(level.levelId, level.mapType)).Aims(game, _ => { }).GetEnumerator();
+        IEnumerator<Vector2?> aims = Route.Read(level.levelId, Content.LevelTemplates.Read(level.levelId, level.mapType)).Aims(game, _ => { }).GetEnumerator();
         return () => hand.Step(aims.MoveNext() ? aims.Current : null);
     }
 }

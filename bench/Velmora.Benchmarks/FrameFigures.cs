@@ -32,7 +32,7 @@ internal static class FrameFigures
     private static (CostMeter Whole, CostMeter Physics) Costs(string run)
     {
         using var drive = new Drive(run);
-        var (whole, physics) = (new CostMeter(), new CostMeter());
+        (CostMeter? whole, CostMeter? physics) = (new CostMeter(), new CostMeter());
         drive.For(Frames, app =>
         {
             Physics.Meter = physics;

@@ -14,7 +14,7 @@ internal static class Program
 
     private static void Main(string[] chosen)
     {
-        foreach (var group in Groups.Where(group => chosen.Length == 0 || chosen.Contains(group.Name)))
+        foreach ((string Name, Func<IEnumerable<Figure>> Measure) group in Groups.Where(group => chosen.Length == 0 || chosen.Contains(group.Name)))
         {
             foreach (IGrouping<string, Figure> runs in group.Measure().Select(Mention).GroupBy(figure => figure.Name))
                 Console.WriteLine($"{runs.Key}: {runs.Max(run => run.Value):0.##}");

@@ -62,7 +62,7 @@ internal static class Synth
 
     private static double[] Render(double seconds, Curve sample)
     {
-        var samples = new double[Track.Count(seconds)];
+        double[] samples = new double[Track.Count(seconds)];
         for (int i = 0; i < samples.Length; i++)
             samples[i] = sample((double)i / Track.SampleRate);
         return samples;

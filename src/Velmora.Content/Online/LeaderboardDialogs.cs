@@ -1,5 +1,3 @@
-using Velmora.Services;
-
 namespace Velmora.Content;
 
 /// <summary>The boards, their rows, and the two pop-ups on the way to them.</summary>

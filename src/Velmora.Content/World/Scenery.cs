@@ -6,7 +6,7 @@ internal sealed class Scenery
     /// <param name="camera">What the generated ground keeps up with.</param>
     public Scenery(SceneObject camera)
     {
-        var maps = Enum.GetValues<MapType>();
+        MapType[] maps = Enum.GetValues<MapType>();
         List<SceneObject> backgrounds = [.. maps.Select(Backgrounds.Of)];
         List<SceneObject> generators = [.. maps.Select(map => Generator(map, camera))];
         backgrounds.ForEach(background => background.Active = false);
@@ -37,7 +37,7 @@ internal sealed class Scenery
 
     private static SceneObject Generator(MapType map, SceneObject camera)
     {
-        var course = map == MapType.Endless ? EndlessCourse.Build() : OpenCourse.Build(MapRecipe.Of(map), camera);
+        SceneObject course = map == MapType.Endless ? EndlessCourse.Build() : OpenCourse.Build(MapRecipe.Of(map), camera);
         course.Active = false;
         return new SceneObject($"{map}Generator") { Active = false }.With(new OpenRunController { course = course }).Holding(course);
     }

@@ -56,7 +56,7 @@ public sealed class InputDevices
             touches[i] = touches[i] with { Phase = TouchPhase.Held };
 
         // A finger that has begun or ended in this frame does no more in it, so even the quickest click is seen whole and where it happened.
-        while (reports.TryPeek(out var next) && Find(next.Finger) is null or { Phase: TouchPhase.Held })
+        while (reports.TryPeek(out (int Finger, Vector2 Position, TouchPhase Phase) next) && Find(next.Finger) is null or { Phase: TouchPhase.Held })
         {
             reports.Dequeue();
             Apply(new Touch(next.Finger, next.Position, next.Phase));

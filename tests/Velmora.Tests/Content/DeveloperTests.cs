@@ -69,7 +69,7 @@ public sealed class DeveloperTests
             () => FirebaseManager.Tuning.EnableFeatureInfo.EnableAntiRollBar = true,
             Developer with { Size = (320, 180), ExpectedErrors = [.. answers, "Screenshot "] });
         game.Wait(1);
-        var commands =
+        IEnumerable<(Type type, string Title)> commands =
             from type in typeof(CarController).Assembly.GetTypes()
             from method in type.GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
             from command in method.GetCustomAttributes<DeveloperCommandAttribute>()

@@ -9,7 +9,7 @@ public sealed class LevelObjectTests
     [Fact]
     public void A_placed_coin_pays_once_even_to_a_car_that_comes_by_again()
     {
-        using var game = On(() => [At(15, 1, PickUpTemplates.Coin(7))]);
+        using GameDriver game = On(() => [At(15, 1, PickUpTemplates.Coin(7))]);
         int before = Coins;
 
         game.DriveTo(35);
@@ -27,7 +27,7 @@ public sealed class LevelObjectTests
     public void A_pack_fills_once_and_gives_its_coins_back(int asked, int fewest, int most)
     {
         using var game = GameDriver.Empty();
-        var pack = Pool.Take("CoinPack10_Pool")!.Require<CoinPackController>();
+        CoinPackController pack = Pool.Take("CoinPack10_Pool")!.Require<CoinPackController>();
 
         pack.RefreshCoinPack(asked);
         game.Step(2);
@@ -40,7 +40,7 @@ public sealed class LevelObjectTests
     [Fact]
     public void A_flag_pays_once_under_its_own_id_and_the_countdown_outlives_a_restart()
     {
-        using var game = On(() => [Flag(1, 1500), Flag(2, 40), Flag(999, 20)]);
+        using GameDriver game = On(() => [Flag(1, 1500), Flag(2, 40), Flag(999, 20)]);
         int before = Coins;
 
         game.DriveTo(50);
@@ -66,7 +66,7 @@ public sealed class LevelObjectTests
     [Fact]
     public void Rocks_come_one_by_one_after_the_trigger_and_go_when_the_car_is_far_past()
     {
-        using var game = On(() => [ObstacleTemplates.RockFall(new(new Vector2(-10, 9), TriggerX: 20, 3, 3, Every: 1, Size: 2, Vector2.Zero))]);
+        using GameDriver game = On(() => [ObstacleTemplates.RockFall(new(new Vector2(-10, 9), TriggerX: 20, 3, 3, Every: 1, Size: 2, Vector2.Zero))]);
 
         game.DriveTo(14);
         Assert.Equal(0, game.Count<RockController>());
@@ -81,7 +81,7 @@ public sealed class LevelObjectTests
     [Fact]
     public void Only_fragile_bricks_give_way_and_a_restart_lays_them_again()
     {
-        using var game = new TestTrack
+        using GameDriver game = new TestTrack
         {
             GroundEnd = 20,
             Objects = () => [ObstacleTemplates.BrickRow(new(new Vector2(20, 0), 5, IsFragile: true)), ObstacleTemplates.BrickRow(new(new Vector2(30, 0), 20, IsFragile: false))],
@@ -103,7 +103,7 @@ public sealed class LevelObjectTests
     [InlineData(9, false)]
     public void A_door_opens_for_its_key_and_wrecks_a_car_without_it(float keyHeight, bool getsThrough)
     {
-        using var game = On(() => [ObstacleTemplates.Door(new(new Vector2(40, 0), 10, new Vector2(20, keyHeight)), MapLook.Of(MapType.Earth))]);
+        using GameDriver game = On(() => [ObstacleTemplates.Door(new(new Vector2(40, 0), 10, new Vector2(20, keyHeight)), MapLook.Of(MapType.Earth))]);
 
         game.WaitForGo();
         game.WaitUntil(() => !game.Car.IsInPlay || game.CarPosition.X > 50, 8);
@@ -115,11 +115,11 @@ public sealed class LevelObjectTests
     [Fact]
     public void A_roller_turns_in_its_place_at_the_planned_speed()
     {
-        using var game = On(() => [ObstacleTemplates.Ball(new(new Vector2(0, 12), Radius: 3, Spin: 9, IsLoose: false), MapLook.Of(MapType.Earth))]);
+        using GameDriver game = On(() => [ObstacleTemplates.Ball(new(new Vector2(0, 12), Radius: 3, Spin: 9, IsLoose: false), MapLook.Of(MapType.Earth))]);
 
         game.Wait(4);
 
-        var ball = game.Find<BallController>();
+        BallController ball = game.Find<BallController>();
         Assert.Equal(12, ball.Object.Position.Y, 0.05f);
         Assert.Equal(-9, float.DegreesToRadians(ball.Require<Body>().AngularVelocity) * 3, 0.3f);
     }
@@ -129,7 +129,7 @@ public sealed class LevelObjectTests
     {
         using var trial = new LevelTrial(10);
         (int, int, int) Stock() => (trial.Game.Count<InventoryItemController>(), trial.Game.Count<KeyController>(), trial.Game.Count<DoorController>());
-        var stock = Stock();
+        (int, int, int) stock = Stock();
 
         trial.Play("", trial.Route, Hand.Steady(trial.Game));
         Assert.Equal((0, 0, 0), Stock());

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Velmora.Content;
 
 namespace Velmora.Tests;
 
@@ -72,7 +71,7 @@ public sealed class LevelProofs
     private static Attempt PlayOnce(int level, string name, int seed, Func<LevelTrial, (Route, Hand)> player)
     {
         using var trial = new LevelTrial(level, seed);
-        var (route, hand) = player(trial);
+        (Route? route, Hand? hand) = player(trial);
         return trial.Play(name, route, hand);
     }
 }

@@ -48,7 +48,7 @@ public sealed class BackendTests : IDisposable
     [Fact]
     public async Task Games_that_start_and_write_at_once_lose_nothing_and_only_one_gets_a_name()
     {
-        var games = Enumerable.Range(1, 3).Select(number => Task.Factory.StartNew(() =>
+        IEnumerable<Task<ServiceErrorKind?>> games = Enumerable.Range(1, 3).Select(number => Task.Factory.StartNew(() =>
         {
             using ServiceRig player = shared.Player($"player{number}").LogIn();
             ServiceErrorKind? refusal = Rename(player, "Champion");

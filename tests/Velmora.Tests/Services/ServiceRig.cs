@@ -53,7 +53,7 @@ public sealed class ServiceRig : IDisposable, IDesktopShell, INoticePresenter, I
 
     public T Ask<T>(Action<Action<T>, Action<ServiceError>> request)
     {
-        var (answer, error) = Await(request);
+        (T? answer, ServiceError? error) = Await(request);
         Assert.Null(error);
         return answer!;
     }
@@ -68,7 +68,7 @@ public sealed class ServiceRig : IDisposable, IDesktopShell, INoticePresenter, I
     {
         while (!isDone())
         {
-            Assert.True(posted.TryTake(out var answer, Patience), "No answer came.");
+            Assert.True(posted.TryTake(out Action? answer, Patience), "No answer came.");
             answer();
         }
     }

@@ -21,7 +21,7 @@ public sealed class SocialNetworkTests : IDisposable
         Assert.Equal(ServiceErrorKind.NotAuthorized, bob.ErrorOf<JsonObject>((ok, fail) => bob.Services.Social.Get("/me/friends", ok, fail)));
 
         Assert.Null(SignIn(bob, "Bob"));
-        var friends = bob.Ask<JsonObject>((ok, fail) => bob.Services.Social.Get("/me/friends?fields=id,name", ok, fail));
+        JsonObject friends = bob.Ask<JsonObject>((ok, fail) => bob.Services.Social.Get("/me/friends?fields=id,name", ok, fail));
         Assert.Equal("Ann", (string?)Assert.Single(friends["data"]!.AsArray())!["name"]);
     }
 

@@ -11,7 +11,7 @@ public sealed class GroundProfile(Vector2[][] stretches)
     /// <summary>None over a pit.</summary>
     public float? HeightAt(float x)
     {
-        foreach (var stretch in Stretches)
+        foreach (Vector2[] stretch in Stretches)
         {
             if (x < stretch[0].X || x > stretch[^1].X)
                 continue;

@@ -15,7 +15,7 @@ public readonly struct LevelNode
     public bool IsText => value.ValueKind == JsonValueKind.String;
 
     public LevelNode this[string name] =>
-        new(Expect(JsonValueKind.Object, "an object").TryGetProperty(name, out var member) ? member : default, place.Length == 0 ? name : $"{place} > {name}");
+        new(Expect(JsonValueKind.Object, "an object").TryGetProperty(name, out JsonElement member) ? member : default, place.Length == 0 ? name : $"{place} > {name}");
 
     public static LevelNode Parse(string json)
     {
@@ -35,7 +35,7 @@ public readonly struct LevelNode
     /// <summary>Refuses any other member: a misspelt name would otherwise drop its objects without a word.</summary>
     public LevelNode Only(params string[] names)
     {
-        foreach (var (name, _) in Members())
+        foreach ((string? name, LevelNode _) in Members())
         {
             if (!names.Contains(name))
                 throw Problem($"\"{name}\" is not one of {string.Join(", ", names)}");
@@ -47,7 +47,7 @@ public readonly struct LevelNode
     /// <summary>The members of an object; none when it is left out.</summary>
     public (string Name, LevelNode Value)[] Members()
     {
-        var owner = this;
+        LevelNode owner = this;
         return Exists ? [.. Expect(JsonValueKind.Object, "an object").EnumerateObject().Select(member => (member.Name, owner[member.Name]))] : [];
     }
 

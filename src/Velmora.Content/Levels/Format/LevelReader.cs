@@ -84,9 +84,9 @@ public sealed class LevelReader
     /// <summary>The hazards of the file, and a floor for every pit that none of them spans.</summary>
     private LevelPlan.Hazard[] Hazards()
     {
-        var usual = file["pits"].Choice<HazardKind>(HazardKind.Spikes);
-        var placed = file["hazards"].Each(node => Hazard(node, usual));
-        var floors = ground.Gaps
+        HazardKind usual = file["pits"].Choice<HazardKind>(HazardKind.Spikes);
+        LevelPlan.Hazard[] placed = file["hazards"].Each(node => Hazard(node, usual));
+        IEnumerable<LevelPlan.Hazard> floors = ground.Gaps
             .Where(gap => !placed.Any(hazard => Spans(hazard.Left.X, hazard.Width, gap)))
             .Select(gap => new LevelPlan.Hazard(usual, new Vector2(gap.Left.X, MathF.Min(gap.Left.Y, gap.Right.Y) - PitDepth), gap.Right.X - gap.Left.X, true));
         return [.. placed, .. floors];
@@ -94,7 +94,7 @@ public sealed class LevelReader
 
     private LevelPlan.Hazard Hazard(LevelNode node, HazardKind usual)
     {
-        var left = read.Point(node.Only("kind", "at", "width")["at"]);
+        Vector2 left = read.Point(node.Only("kind", "at", "width")["at"]);
         float width = node["width"].Number(min: 1);
         bool isInPit = ground.Gaps.Any(gap => Spans(left.X, width, gap));
         return new(node["kind"].Choice<HazardKind>(isInPit ? usual : HazardKind.Spikes), left, width, isInPit);
@@ -103,7 +103,7 @@ public sealed class LevelReader
     /// <summary>A row is given as the road that collects it, so the coins float where the car's body will be.</summary>
     private IEnumerable<Vector2> CoinRow(LevelNode node)
     {
-        var road = read.Line(node);
+        Vector2[] road = read.Line(node);
         if (read.Waypoints(node).All(point => point.IsFromGround) && road.All(point => ground.HeightAt(point.X) is not null))
         {
             float lift = road[0].Y - ground.HeightAt(road[0].X)!.Value;
@@ -114,21 +114,21 @@ public sealed class LevelReader
         int gaps = Math.Max(1, (int)MathF.Round(length / CoinSpacing));
         for (int i = 0; i <= gaps; i++)
         {
-            var (point, direction) = Curve.Along(road, length * i / gaps);
+            (Vector2 point, Vector2 direction) = Curve.Along(road, length * i / gaps);
             yield return point + new Vector2(-direction.Y, direction.X) * CoinHeight;
         }
     }
 
     private LevelPlan.Blocker Blocker(LevelNode node)
     {
-        var corners = read.Points(node, 2);
+        Vector2[] corners = read.Points(node, 2);
         var size = Vector2.Abs(corners[1] - corners[0]);
         return size.X > 0 && size.Y > 0 ? new((corners[0] + corners[1]) / 2, size) : throw node.Problem("must be two opposite corners");
     }
 
     private LevelPlan.RockFall RockFall(LevelNode node)
     {
-        var at = read.Point(node.Only("at", "trigger", "count", "most", "every", "size", "velocity")["at"]);
+        Vector2 at = read.Point(node.Only("at", "trigger", "count", "most", "every", "size", "velocity")["at"]);
         int fewest = node["count"].Count();
         return new(
             at,

@@ -18,7 +18,7 @@ public sealed class PointReader(GroundProfile ground)
 
     public Vector2[] Line(LevelNode node)
     {
-        var points = Waypoints(node);
+        Waypoint[] points = Waypoints(node);
         if (points.Length < 2)
             throw node.Problem("needs at least two points");
         if (points.Zip(points.Skip(1)).Any(pair => pair.First.Position == pair.Second.Position))
@@ -30,7 +30,7 @@ public sealed class PointReader(GroundProfile ground)
     /// <summary>A line that never turns back, as the surface of a piece of land must be.</summary>
     public Vector2[] Surface(LevelNode node)
     {
-        var points = Points(node);
+        Vector2[] points = Points(node);
         return points.Zip(points.Skip(1)).All(pair => pair.First.X <= pair.Second.X) ? Line(node) : throw node.Problem("must run from left to right");
     }
 

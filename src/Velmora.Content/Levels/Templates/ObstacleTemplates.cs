@@ -24,7 +24,7 @@ public static class ObstacleTemplates
 
     public static SceneObject Blocker(LevelPlan.Blocker blocker)
     {
-        var (min, max) = Area.Around(Vector2.Zero, blocker.Size);
+        (Vector2 min, Vector2 max) = Area.Around(Vector2.Zero, blocker.Size);
         var border = new LineView
         {
             Points = [min, new(min.X, max.Y), max, new(max.X, min.Y), min],
@@ -53,7 +53,7 @@ public static class ObstacleTemplates
 
         // The torque that the damping balances when the rim moves at the planned speed.
         float torque = -plan.Spin * body.Mass * plan.Radius / 2 * BallDamping;
-        var ball = new SceneObject("Ball") { LocalScale = new Vector2(plan.Radius / BallArtRadius) }.AsObstacle().With(
+        SceneObject ball = new SceneObject("Ball") { LocalScale = new Vector2(plan.Radius / BallArtRadius) }.AsObstacle().With(
             new SpriteView(Art("Ball", look)),
             body,
             new CircleCollider { Radius = BallArtRadius, Surface = WorldPieces.Grip },
@@ -77,7 +77,7 @@ public static class ObstacleTemplates
     public static SceneObject Door(LevelPlan.Door door, MapLook look)
     {
         var leaf = new Area(new Vector2(-DoorHalfWidth, 0), new Vector2(DoorHalfWidth, door.Height));
-        var key = PickUpTemplates.Floating("Key", reach: 1.5f).With(new KeyController());
+        SceneObject key = PickUpTemplates.Floating("Key", reach: 1.5f).With(new KeyController());
         key.LocalPosition = door.Key - door.Foot;
         return new SceneObject("Door") { LocalPosition = door.Foot }
             .With(new DoorController(), new BoxCollider { Size = leaf.Size, Offset = leaf.Centre })
@@ -105,7 +105,7 @@ public static class ObstacleTemplates
 
     private static SceneObject Brick()
     {
-        var cracks = new SceneObject("Cracks") { Depth = -0.1f }.With(new SpriteView(LevelTemplates.Art + "BrickFragile"));
+        SceneObject cracks = new SceneObject("Cracks") { Depth = -0.1f }.With(new SpriteView(LevelTemplates.Art + "BrickFragile"));
         return new SceneObject("Brick") { Depth = Depths.LooseObstacles }.AsRoad()
             .With(
                 new SpriteView(LevelTemplates.Art + "Brick"),

@@ -25,7 +25,7 @@ public static class PickUpTemplates
 
     public static SceneObject Star()
     {
-        var star = Floating("Star", reach: 1.3f);
+        SceneObject star = Floating("Star", reach: 1.3f);
         return star.With(new LevelStarController { sprite = star.Require<SpriteView>() });
     }
 
@@ -35,7 +35,7 @@ public static class PickUpTemplates
 
     private static SceneObject Item(string name, float reach, InventoryItemType type, int value)
     {
-        var item = Floating(name, reach).With(new InventoryItemController { itemType = type, itemValue = value });
+        SceneObject item = Floating(name, reach).With(new InventoryItemController { itemType = type, itemValue = value });
         item.Layer = VelmoraConstants.LAYER_COIN;
         return item;
     }
@@ -56,10 +56,10 @@ public static class PickUpTemplates
     private static SceneObject RewardFlag()
     {
         // The emblem has no collider, so only the flag pays.
-        var coin = new SceneObject("Coin") { LocalPosition = new Vector2(1.55f, 4.4f), Depth = -0.1f }
+        InventoryItemController coin = new SceneObject("Coin") { LocalPosition = new Vector2(1.55f, 4.4f), Depth = -0.1f }
             .With(new SpriteView(LevelTemplates.Art + "Coin"))
             .Add(new InventoryItemController());
-        var background = new SceneObject("Flag").With(new SpriteView(LevelTemplates.Art + "RewardFlag")).Holding(coin);
+        SceneObject background = new SceneObject("Flag").With(new SpriteView(LevelTemplates.Art + "RewardFlag")).Holding(coin);
 
         // It reaches well past the flag, for a car that a revive has carried over it.
         BoxCollider reach = WorldPieces.Curtain(WorldPieces.LongestRevive / 2);

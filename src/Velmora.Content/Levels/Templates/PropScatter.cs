@@ -12,19 +12,19 @@ internal static class PropScatter
     {
         // Its own generator, so that a level looks the same every time.
         var dice = new Random(seed);
-        var props = new SceneObject("Props").Holding(plan.Props.Select(prop => WorldPieces.Picture(prop.Sprite, prop.Foot, Depths.Props - 1)));
+        SceneObject props = new SceneObject("Props").Holding(plan.Props.Select(prop => WorldPieces.Picture(prop.Sprite, prop.Foot, Depths.Props - 1)));
         foreach (Vector2[] surface in plan.Ground.Stretches.Concat(plan.Islands))
         {
             float length = Curve.Length(surface);
             for (float distance = EdgeClearance; distance < length - EdgeClearance; distance += 3 + 6 * dice.NextSingle())
             {
-                var (foot, heading) = Curve.Along(surface, distance);
+                (Vector2 foot, Vector2 heading) = Curve.Along(surface, distance);
                 if (Math.Abs(heading.Y) > SteepestSlope || IsTaken(plan, foot) || Covers(plan.Ceilings, foot, float.MaxValue))
                     continue;
 
                 bool isTall = dice.Next(5) < 2 && !Covers(plan.Islands, foot, TallHeadroom);
                 IReadOnlyList<Sprite> choice = isTall ? look.TallProps : look.LowProps;
-                var prop = WorldPieces.Prop(choice[dice.Next(choice.Count)], foot - new Vector2(0, Sinking));
+                SceneObject prop = WorldPieces.Prop(choice[dice.Next(choice.Count)], foot - new Vector2(0, Sinking));
                 prop.LocalScale = new Vector2(0.75f + 0.35f * dice.NextSingle());
                 prop.LocalRotation = isTall ? 0 : Angles.Of(heading);
                 prop.Depth += isTall ? 1 : 0;

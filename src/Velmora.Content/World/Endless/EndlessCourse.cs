@@ -22,9 +22,9 @@ internal static class EndlessCourse
     {
         var look = MapLook.Of(MapType.Endless);
         var platforms = Enumerable.Range(0, Platforms).Select(number => Platform(look, number)).ToList();
-        var ground = new SceneObject("Platforms").Holding(platforms.Select(platform => platform.Object)).Add(new EndlessPlatformController { platformList = platforms });
-        var coins = new SceneObject("CoinGenerator").Add(new CoinGenerator());
-        var blades = new SceneObject("DangerousItemGenerator").Add(new DangerousItemGenerator());
+        EndlessPlatformController ground = new SceneObject("Platforms").Holding(platforms.Select(platform => platform.Object)).Add(new EndlessPlatformController { platformList = platforms });
+        CoinGenerator coins = new SceneObject("CoinGenerator").Add(new CoinGenerator());
+        DangerousItemGenerator blades = new SceneObject("DangerousItemGenerator").Add(new DangerousItemGenerator());
         return new SceneObject("Course").Holding(
             new SceneObject("Flags") { LocalPosition = new Vector2(0, DeckHeight) }.With(new CourseFlags { photoFinish = WorldPieces.PhotoFinish }),
             ground,
@@ -36,10 +36,10 @@ internal static class EndlessCourse
     private static VisibilityChecker Platform(MapLook look, int number)
     {
         var deck = new Area(new Vector2(0, -DeckThickness), new Vector2(DeckLength, 0));
-        var girder = WorldPieces.Tiled(look.Sprite("Girder"), deck with { Min = deck.Min + new Vector2(0, 0.05f), Max = deck.Max + new Vector2(0, 0.05f) })
+        SceneObject girder = WorldPieces.Tiled(look.Sprite("Girder"), deck with { Min = deck.Min + new Vector2(0, 0.05f), Max = deck.Max + new Vector2(0, 0.05f) })
             .With(new VisibilityUI());
 
-        var platform = new SceneObject("Platform").AsRoad().At(FirstPlatformX + number * PlatformPeriod, DeckHeight);
+        SceneObject platform = new SceneObject("Platform").AsRoad().At(FirstPlatformX + number * PlatformPeriod, DeckHeight);
         platform.With(new BoxCollider { Offset = deck.Centre, Size = deck.Size, Surface = WorldPieces.Grip }).Holding(
             girder,
             WorldPieces.Picture(look.Sprite("GirderEnd"), new Vector2(0.2f, 0), depth: -0.1f),
@@ -52,8 +52,8 @@ internal static class EndlessCourse
 
         for (int i = 1; i * PropSpacing < DeckLength - PropSpacing; i++)
         {
-            var prop = i % 2 == 1 ? look.TallProps[0] : look.LowProps[(i / 2 + number) % look.LowProps.Count];
-            var picture = WorldPieces.Prop(prop, new Vector2(i * PropSpacing - 4, 0));
+            Sprite prop = i % 2 == 1 ? look.TallProps[0] : look.LowProps[(i / 2 + number) % look.LowProps.Count];
+            SceneObject picture = WorldPieces.Prop(prop, new Vector2(i * PropSpacing - 4, 0));
             picture.Require<SpriteView>().Tint = Dusk;
             platform.Holding(picture);
         }

@@ -28,8 +28,8 @@ internal static class EndlessTemplates
 
     private static SceneObject Gate()
     {
-        var (top, bottom) = (Half("Top", flip: -1), Half("Bottom", flip: 1));
-        var logger = new SceneObject("Logger")
+        (SceneObject? top, SceneObject? bottom) = (Half("Top", flip: -1), Half("Bottom", flip: 1));
+        ObstacleLogger logger = new SceneObject("Logger")
             .With(new BoxCollider { IsTrigger = true, Size = new Vector2(1, 30) })
             .Add(new ObstacleLogger { blockKey = "Gate", destroyAfterLog = false });
 

@@ -12,7 +12,7 @@ internal static class Backgrounds
     {
         var look = MapLook.Of(map);
         bool isNight = map is MapType.Mars or MapType.Endless;
-        var sun = new SceneObject("Sun") { Depth = isNight ? -15 : -5, LocalPosition = new Vector2(11.5f, 6.2f) }
+        SceneObject sun = new SceneObject("Sun") { Depth = isNight ? -15 : -5, LocalPosition = new Vector2(11.5f, 6.2f) }
             .With(new ParallaxLayer(look.Sprite("Sun")) { Repeats = false });
 
         return new SceneObject($"{map}Background") { Depth = Depths.Sky }.With(Sky(map)).Holding(
@@ -34,8 +34,8 @@ internal static class Backgrounds
     /// <summary>Rain, and the gloom that comes with it.</summary>
     public static WeatherController Weather()
     {
-        var rain = new SceneObject("Rain") { Depth = Depths.Rain }.Add(new Rain());
-        var gloom = new SceneObject("Gloom") { Depth = Depths.Gloom, Active = false }
+        Rain rain = new SceneObject("Rain") { Depth = Depths.Rain }.Add(new Rain());
+        SceneObject gloom = new SceneObject("Gloom") { Depth = Depths.Gloom, Active = false }
             .With(new Backdrop((0, Rgba.Hex(0x3c4460, 0.7f)), (1, Rgba.Hex(0x6c7896, 0.35f))));
         return new SceneObject("Weather").Holding(rain, gloom).Add(new WeatherController { rainController = rain, background = gloom });
     }

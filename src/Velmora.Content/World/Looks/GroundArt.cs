@@ -13,7 +13,7 @@ internal static class GroundArt
     public static SceneObject Land(MapLook look, Vector2[] outline, bool hasTurf = true)
     {
         var slices = Slices(outline).ToList();
-        var land = new SceneObject("Land").Holding(
+        SceneObject land = new SceneObject("Land").Holding(
             Fill("Soil", look.Ground, slices, (corner, _) => corner / MapLook.GroundTile),
             new SceneObject("Outline") { Depth = -0.15f }.With(new LineView
             {
@@ -24,7 +24,7 @@ internal static class GroundArt
         if (!hasTurf)
             return land;
 
-        var topsoil = Fill("Topsoil", look.Topsoil, slices.ConvertAll(Shallow), (corner, surface) => new Vector2(corner.X, 1 - (surface - corner.Y) / MapLook.TopsoilDepth));
+        SceneObject topsoil = Fill("Topsoil", look.Topsoil, slices.ConvertAll(Shallow), (corner, surface) => new Vector2(corner.X, 1 - (surface - corner.Y) / MapLook.TopsoilDepth));
         topsoil.Depth = -0.1f;
         return land.Holding([topsoil, .. SkywardRuns(outline).Select(run => Turf(look, run))]);
     }
@@ -32,15 +32,15 @@ internal static class GroundArt
     /// <summary>The polygon cut at every corner into upright trapezoids: top left, top right, bottom right, bottom left.</summary>
     private static IEnumerable<Vector2[]> Slices(Vector2[] outline)
     {
-        var edges = Edges(outline).Select(edge => edge.From.X < edge.To.X ? edge : (From: edge.To, To: edge.From)).ToArray();
+        (Vector2 From, Vector2 To)[] edges = Edges(outline).Select(edge => edge.From.X < edge.To.X ? edge : (From: edge.To, To: edge.From)).ToArray();
         float[] cuts = [.. outline.Select(corner => corner.X).Distinct().Order()];
-        foreach (var (left, right) in cuts.Zip(cuts.Skip(1)))
+        foreach ((float left, float right) in cuts.Zip(cuts.Skip(1)))
         {
-            var crossings = edges
+            IOrderedEnumerable<(Vector2 Left, Vector2 Right)> crossings = edges
                 .Where(edge => edge.From.X <= left && edge.To.X >= right)
                 .Select(edge => (Left: At(edge.From, edge.To, left), Right: At(edge.From, edge.To, right)))
                 .OrderByDescending(crossing => crossing.Left.Y + crossing.Right.Y);
-            foreach (var pair in crossings.Chunk(2))
+            foreach ((Vector2 Left, Vector2 Right)[] pair in crossings.Chunk(2))
                 yield return [pair[0].Left, pair[0].Right, pair[^1].Right, pair[^1].Left];
         }
 
@@ -70,7 +70,7 @@ internal static class GroundArt
         int leftmost = Array.IndexOf(corners, corners.MinBy(corner => corner.X));
 
         List<List<Vector2>> runs = [];
-        foreach (var (from, to) in Edges([.. corners[leftmost..], .. corners[..leftmost]]))
+        foreach ((Vector2 from, Vector2 to) in Edges([.. corners[leftmost..], .. corners[..leftmost]]))
         {
             if (from == to || Math.Abs(Angles.Of(to - from)) > SteepestTurfDegrees)
                 continue;
@@ -85,7 +85,7 @@ internal static class GroundArt
 
     private static SceneObject Turf(MapLook look, Vector2[] line)
     {
-        var turf = look.TurfLayer().build_mesh(line, Vector2.Zero, fix_block: null, fix_mesh: null, right: true).Object;
+        SceneObject turf = look.TurfLayer().build_mesh(line, Vector2.Zero, fix_block: null, fix_mesh: null, right: true).Object;
         return turf.Holding(End(line[0], line[1] - line[0], facing: 1), End(line[^1], line[^1] - line[^2], facing: -1));
 
         SceneObject End(Vector2 at, Vector2 along, float facing) =>

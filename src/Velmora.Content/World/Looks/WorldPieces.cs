@@ -29,7 +29,7 @@ public static class WorldPieces
     public static SceneObject Tiled(Sprite sprite, Area area, float depth = 0)
     {
         Vector2[] corners = [area.Min, new(area.Min.X, area.Max.Y), area.Max, new(area.Max.X, area.Min.Y)];
-        var uv = Array.ConvertAll(corners, corner => (corner - corners[1]) / sprite.WorldArea.Size);
+        Vector2[] uv = Array.ConvertAll(corners, corner => (corner - corners[1]) / sprite.WorldArea.Size);
         return new SceneObject(Path.GetFileName(sprite.Path)) { Depth = depth }
             .With(new MeshView { Mesh = new Mesh(corners, uv, [0, 1, 2, 0, 2, 3]), Material = new Material { Texture = sprite } });
     }

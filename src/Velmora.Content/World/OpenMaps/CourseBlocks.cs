@@ -24,13 +24,13 @@ internal sealed class CourseBlocks(MapLook look, float gapScale)
 
     public CustomBlock Ravine(float width)
     {
-        var (left, right) = Around(width * gapScale);
+        (float left, float right) = Around(width * gapScale);
         return Obstacle(left, Pit(left, right), () => Spikes(left + 1.6f, right - 1.6f, -PitDepth), () => CoinArc(left, right, rise: 1));
     }
 
     public CustomBlock Pool(float width)
     {
-        var (left, right) = Around(width * gapScale);
+        (float left, float right) = Around(width * gapScale);
         return Obstacle(left, Pit(left, right), () => Liquid(left, right), () => CoinArc(left, right, rise: 0));
     }
 
@@ -39,7 +39,7 @@ internal sealed class CourseBlocks(MapLook look, float gapScale)
     {
         const float HalfPillar = 2.6f;
         const float PillarHeight = 2;
-        var (left, right) = Around(width * gapScale);
+        (float left, float right) = Around(width * gapScale);
         return Obstacle(
             left,
             [.. Pit(left, Middle - HalfPillar, rightRim: PillarHeight), .. Pit(Middle + HalfPillar, right, leftRim: PillarHeight)],
@@ -50,7 +50,7 @@ internal sealed class CourseBlocks(MapLook look, float gapScale)
     public CustomBlock SpikeBed(float width)
     {
         const float Ramp = 8;
-        var (left, right) = Around(width);
+        (float left, float right) = Around(width);
         return Obstacle(left - Ramp, [], () => Spikes(left, right, 0), () => CoinArc(left - Ramp, right + Ramp, rise: 3.6f));
     }
 
@@ -70,7 +70,7 @@ internal sealed class CourseBlocks(MapLook look, float gapScale)
     /// <summary>Rolling humps on top of the hills, of any height between two saved shapes.</summary>
     public static CustomBlock Hump()
     {
-        var block = Blank(CustomBlock.InsertType.addition);
+        CustomBlock block = Blank(CustomBlock.InsertType.addition);
         (block.blend_curve, block.use_states) = (new BlendCurve(Vector2.One), true);
         Spline.Wave(block, Width, [0, 0.5f, 0.2f, 0.5f, 0]);
         block.fix_state(0);
@@ -82,7 +82,7 @@ internal sealed class CourseBlocks(MapLook look, float gapScale)
     /// <summary>A wide, shallow dip that the hills ease into and out of.</summary>
     public static CustomBlock Hollow()
     {
-        var block = Blank(CustomBlock.InsertType.blend);
+        CustomBlock block = Blank(CustomBlock.InsertType.blend);
         block.blend_curve = new BlendCurve(new(0, 0), new(0.5f, 0.6f), new(1, 0));
         Spline.Wave(block, Width, [0, -3, -4, -3, 0]);
         return block;
@@ -98,7 +98,7 @@ internal sealed class CourseBlocks(MapLook look, float gapScale)
 
     private static CustomBlock Shaped(string? tag, Vector2[] corners, params Func<SceneObject>[] objects)
     {
-        var block = Blank(CustomBlock.InsertType.insert);
+        CustomBlock block = Blank(CustomBlock.InsertType.insert);
         (block.Object.Tag, block.segments, block.objects) = (tag, 6, objects);
         Spline.Trace(block, [Vector2.Zero, .. corners, new(Width, 0)]);
         return block;
@@ -109,7 +109,7 @@ internal sealed class CourseBlocks(MapLook look, float gapScale)
     private static SceneObject Coins(float left, float right, Func<float, float> roadHeight)
     {
         int count = (int)((right - left) / CoinSpacing);
-        var along = Enumerable.Range(1, count - 1).Select(i => (float)i / count);
+        IEnumerable<float> along = Enumerable.Range(1, count - 1).Select(i => (float)i / count);
         return new SceneObject("Coins").Holding(
             along.Select(t => CourseScatter.Coin(new Vector2(float.Lerp(left, right, t), roadHeight(t) + CourseScatter.PickUpHeight))));
     }

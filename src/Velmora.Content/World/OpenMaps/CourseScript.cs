@@ -66,7 +66,7 @@ internal sealed class CourseScript(MapRecipe recipe, CourseBlocks blocks)
     /// <summary>The index must be a multiple of the new spacing, or the change itself would leave a longer gap.</summary>
     private static IndexEvent ScarcerFuel(int index, int blocksApart)
     {
-        var fuel = CourseScatter.Fuel(blocksApart);
+        ItemGenerator fuel = CourseScatter.Fuel(blocksApart);
         return At(index, new RemoveItemAction { item = fuel }, new AddItemAction { item = fuel });
     }
 }

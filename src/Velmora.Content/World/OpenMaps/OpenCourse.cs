@@ -29,11 +29,11 @@ internal static class OpenCourse
             })],
         };
 
-        var flags = new SceneObject("Flags").Add(new CourseFlags { photoFinish = WorldPieces.PhotoFinish });
+        CourseFlags flags = new SceneObject("Flags").Add(new CourseFlags { photoFinish = WorldPieces.PhotoFinish });
 
         // The root block gets no items, so it lies out of sight; block 1 is the starting straight.
         var origin = new Vector2(-BlockWidth - RunUp, -Noise.value_at(BlockWidth, hills.samples, 0));
-        var terrain = new SceneObject("Terrain") { LocalPosition = origin }.With(new Kelvane
+        SceneObject terrain = new SceneObject("Terrain") { LocalPosition = origin }.With(new Kelvane
         {
             master_seed = Seed.Constant(recipe.Seed),
             blocks_total = 4,

@@ -14,10 +14,10 @@ internal static class Spline
         List<Vector2> controls = [outline[0]];
         for (int i = 1; i < outline.Length - 1; i++)
         {
-            var (corner, back, onward) = (outline[i], outline[i - 1] - outline[i], outline[i + 1] - outline[i]);
+            (Vector2 corner, Vector2 back, Vector2 onward) = (outline[i], outline[i - 1] - outline[i], outline[i + 1] - outline[i]);
             bool isSharp = Math.Abs(Angles.Between(Angles.Of(-back), Angles.Of(onward))) > SharpCornerDegrees;
             float cut = Math.Min(isSharp ? SharpCornerCut : float.MaxValue, 0.45f * Math.Min(back.Length(), onward.Length()));
-            var (entry, exit) = (corner + Vector2.Normalize(back) * cut, corner + Vector2.Normalize(onward) * cut);
+            (Vector2 entry, Vector2 exit) = (corner + Vector2.Normalize(back) * cut, corner + Vector2.Normalize(onward) * cut);
             AddStraight(controls, entry);
             controls.AddRange([Vector2.Lerp(entry, corner, 0.6f), Vector2.Lerp(exit, corner, 0.6f), exit]);
         }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Velmora.Engine;
 
@@ -28,7 +29,7 @@ public sealed class TextField(Label label) : Control
         if (Input.WentDown(Key.Backspace) && Text.Length > 0)
             Text = Text[..StringInfo.ParseCombiningCharacters(Text)[^1]];
 
-        foreach (var character in Input.TypedText.EnumerateRunes())
+        foreach (Rune character in Input.TypedText.EnumerateRunes())
         {
             if (!System.Text.Rune.IsControl(character) && Text.Length + character.Utf16SequenceLength <= MaxLength)
                 Text += character;

@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization.Metadata;
 using Velmora.Services;
 
 namespace Velmora.Game;
@@ -20,7 +21,7 @@ public sealed class DataManager : SingletonComponent<DataManager>
     public void AddDataType<T>(string key)
         where T : BaseData, new()
     {
-        var shape = StoredRecordsJson.Default.GetTypeInfo(typeof(T)) ?? throw new ArgumentException($"{typeof(T).Name} has no stored form.");
+        JsonTypeInfo shape = StoredRecordsJson.Default.GetTypeInfo(typeof(T)) ?? throw new ArgumentException($"{typeof(T).Name} has no stored form.");
         slots.Add(typeof(T), new RecordSlot(key, shape, () => new T()));
     }
 

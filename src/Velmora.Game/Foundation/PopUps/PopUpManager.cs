@@ -47,7 +47,7 @@ public sealed class PopUpManager : SingletonComponent<PopUpManager>
         SceneObject shown = pooled ?? CreatePopUp(name);
         activePopUps.Add(shown);
 
-        var popUp = shown.Require<PopUpBase>();
+        PopUpBase popUp = shown.Require<PopUpBase>();
         popUp.popUpName = name;
         popUp.ResetPopUp();
         popUp.isPoolable = pooled is not null;
@@ -56,7 +56,7 @@ public sealed class PopUpManager : SingletonComponent<PopUpManager>
 
     public void ReleasePopUp(SceneObject popUp)
     {
-        var released = popUp.Require<PopUpBase>();
+        PopUpBase released = popUp.Require<PopUpBase>();
         activePopUps.Remove(popUp);
         pool[released.popUpName] = popUp;
         popUp.Active = false;

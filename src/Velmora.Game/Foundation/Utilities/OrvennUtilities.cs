@@ -75,5 +75,5 @@ public static class OrvennUtilities
     private static bool WasInstalledBy(string store) => Outside.Services.Device is { Platform: "Android" } device && device.Installer == store;
 
     private static int? CompareVersions(string? v1, string? v2) =>
-        Version.TryParse(v1, out var first) && Version.TryParse(v2, out var second) ? first.CompareTo(second) : null;
+        Version.TryParse(v1, out Version? first) && Version.TryParse(v2, out Version? second) ? first.CompareTo(second) : null;
 }

@@ -13,7 +13,7 @@ internal sealed class Syllables
 
     public string Name(int length)
     {
-        var name = new StringBuilder(Pick(Consonants).ToUpperInvariant()).Append(Pick(Vowels));
+        StringBuilder name = new StringBuilder(Pick(Consonants).ToUpperInvariant()).Append(Pick(Vowels));
         for (int counted = 2; counted < length; counted += 2)
             name.Append(Pick(Consonants)).Append(Pick(Vowels));
         return name.ToString();

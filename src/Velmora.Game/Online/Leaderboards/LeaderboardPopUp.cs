@@ -29,7 +29,7 @@ public sealed class LeaderboardPopUp : PopUpBase
             return;
         }
 
-        var offer = OrvennUtilities.CreatePopUp(VelmoraPrefabConstants.POPUP_LEADERBOARD_ACTIVATE).Require<LeaderboardActivatePopUp>();
+        LeaderboardActivatePopUp offer = OrvennUtilities.CreatePopUp(VelmoraPrefabConstants.POPUP_LEADERBOARD_ACTIVATE).Require<LeaderboardActivatePopUp>();
         offer.leaderboardActivateEvent += isLoggedIn =>
         {
             if (!isLoggedIn || !isReady)

@@ -13,7 +13,7 @@ public sealed class BlendCurve(params Vector2[] keys)
         if (next <= 0)
             return next == 0 ? keys[0].Y : keys[^1].Y;
 
-        var (from, to) = (keys[next - 1], keys[next]);
+        (Vector2 from, Vector2 to) = (keys[next - 1], keys[next]);
         return NoiseSample.cosine(from.Y, to.Y, (t - from.X) / (to.X - from.X), 1);
     }
 }

@@ -98,7 +98,7 @@ public sealed class CustomBlock : Component, IMarked
 
         if (i % 3 == 0)
         {
-            var shift = point - vs[i];
+            Vector2 shift = point - vs[i];
             if (i > 0)
                 vs[i - 1] += shift;
             if (i + 1 < vs.Length)
@@ -119,7 +119,7 @@ public sealed class CustomBlock : Component, IMarked
 
     public void add_arc()
     {
-        var end = vs[^1];
+        Vector2 end = vs[^1];
         vs = [.. vs, .. StraightArc[1..].Select(point => end + point)];
         modes = [.. modes, ControlPointMode.aligned];
         EnforceMode(vs.Length - 4);
@@ -167,11 +167,11 @@ public sealed class CustomBlock : Component, IMarked
         for (int i = 0; i < DashesInBaseLine; i++)
             painter.DrawLine(Object.ToWorld(dash * 2 * i), Object.ToWorld(dash * (2 * i + 1)), Rgba.White, LineWidth);
 
-        var samples = calculate_verices_global();
+        Vector2[] samples = calculate_verices_global();
         for (int k = 0; k < samples.Length; k++)
         {
             float weight = type == InsertType.insert ? 1 : Math.Clamp(blend_curve.Evaluate((float)k / (samples.Length - 1)), 0, 1);
-            var colour = Rgba.Green with { R = weight };
+            Rgba colour = Rgba.Green with { R = weight };
             painter.FillCircle(samples[k], 0.05f, colour);
             if (k > 0)
                 painter.DrawLine(samples[k - 1], samples[k], samples[k].X < samples[k - 1].X ? Rgba.Red : colour, LineWidth);
@@ -189,8 +189,8 @@ public sealed class CustomBlock : Component, IMarked
             return;
 
         int middle = 3 * joint;
-        var (held, enforced) = i > middle ? (middle + 1, middle - 1) : (middle - 1, middle + 1);
-        var tangent = vs[middle] - vs[held];
+        (int held, int enforced) = i > middle ? (middle + 1, middle - 1) : (middle - 1, middle + 1);
+        Vector2 tangent = vs[middle] - vs[held];
         if (modes[joint] == ControlPointMode.aligned && tangent != Vector2.Zero)
             tangent = Vector2.Normalize(tangent) * Vector2.Distance(vs[middle], vs[enforced]);
         vs[enforced] = vs[middle] + tangent;

@@ -33,7 +33,7 @@ internal sealed class Insertion
         var points = new Vector2[custom_verts.Length];
         for (int k = 0; k < points.Length; k++)
         {
-            var (x, y) = (custom_verts[k].X, custom_verts[k].Y);
+            (float x, float y) = (custom_verts[k].X, custom_verts[k].Y);
             float weight = Math.Clamp(Source.blend_curve.Evaluate((float)k / (points.Length - 1)), 0, 1);
             float ground = neighbour.noise.value_at(x + handle);
             points[k] = new Vector2(x, Source.type == CustomBlock.InsertType.addition ? ground + weight * y : NoiseSample.linear(ground, y + edge, weight));
@@ -48,7 +48,7 @@ internal sealed class Insertion
         if (Source.type == CustomBlock.InsertType.addition)
             return;
 
-        foreach (var template in Source.objects)
+        foreach (Func<SceneObject>? template in Source.objects)
         {
             if (template?.Invoke() is not { } copy)
                 continue;

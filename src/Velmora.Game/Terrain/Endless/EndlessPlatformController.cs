@@ -19,7 +19,7 @@ public sealed class EndlessPlatformController : Component
             return;
 
         checkCoroutine.Stop();
-        foreach (var platform in platformList)
+        foreach (VisibilityChecker platform in platformList)
             platform.Object.Position = initialPositions[platform.itemId];
         platformList.Sort((a, b) => a.itemId.CompareTo(b.itemId));
         checkCoroutine = Run(Leapfrog());
@@ -30,7 +30,7 @@ public sealed class EndlessPlatformController : Component
         if (platformList.Count < 2)
             return;
 
-        foreach (var platform in platformList)
+        foreach (VisibilityChecker platform in platformList)
         {
             platform.itemId = initialPositions.Count + 1;
             initialPositions[platform.itemId] = platform.Object.Position;
@@ -47,7 +47,7 @@ public sealed class EndlessPlatformController : Component
             yield return Wait.Seconds(CheckSeconds);
 
             // A platform is also out of sight while the car is high above it, and must then still be there to land on.
-            var first = platformList[0];
+            VisibilityChecker first = platformList[0];
             if (first.isVisible || CourseItems.CameraX < platformList[1].Object.Position.X)
                 continue;
 

@@ -33,7 +33,7 @@ public sealed class FuelGenerator : Component, IPoolable
 
     protected override void Start()
     {
-        foreach (var slot in slotList)
+        foreach (SceneObject slot in slotList)
         {
             if (Pool.Take(VelmoraConstants.POOL_FUEL, slot)?.Require<InventoryItemController>() is not { } can)
                 return;

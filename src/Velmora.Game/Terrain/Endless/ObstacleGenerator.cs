@@ -108,8 +108,8 @@ public sealed class ObstacleGenerator : Component
             return;
 
         obstacle.Layer = VelmoraConstants.LAYER_OBSTACLE;
-        var difficulty = GetDifficulty(number);
-        var gate = obstacle.Require<ObstacleController>();
+        Difficulty difficulty = GetDifficulty(number);
+        ObstacleController gate = obstacle.Require<ObstacleController>();
         gate.SetParameters(difficulty, number == 1 ? 0 : Dice.Range(-difficulty.PositionY, difficulty.PositionY), prevObstaclePos, number);
         gate.generator = this;
         gate.isAnimated = number > LastSteadyGate || animatedObstacleList.Contains(number);
@@ -125,7 +125,7 @@ public sealed class ObstacleGenerator : Component
     {
         if (fuelList.Contains(gate))
         {
-            var pack = Assets.Spawn(VelmoraPrefabConstants.PREFAB_FUEL_GENERATOR, Object).Require<FuelGenerator>();
+            FuelGenerator pack = Assets.Spawn(VelmoraPrefabConstants.PREFAB_FUEL_GENERATOR, Object).Require<FuelGenerator>();
             pack.GenerateFuelPack(from, to, FuelPackValue);
             fuelPacks.Add(pack);
         }

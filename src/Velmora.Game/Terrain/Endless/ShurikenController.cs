@@ -31,7 +31,7 @@ public sealed class ShurikenController : Component, IPoolable
         float distance = Dice.Range(ShortestSweep, LongestSweep);
         float duration = Dice.Range(ShortestLegSeconds, LongestLegSeconds);
 
-        var sweep = movementY ? new Vector2(0, -distance) : new Vector2(-2 * distance, 0);
+        Vector2 sweep = movementY ? new Vector2(0, -distance) : new Vector2(-2 * distance, 0);
         Animate.MoveLocal(Object, Object.LocalPosition + sweep, duration).Eased(Ease.InOut).Yoyo();
         Animate.Turn(Object, 360, TurnSeconds).Eased(Ease.Linear).Looped();
     }
@@ -71,7 +71,7 @@ public sealed class ShurikenController : Component, IPoolable
         LogManager.LogCustom(VelmoraLogConstants.EVENT_SHURIKEN_COLLECTED, ("ShruikenType", movementY ? "Y" : "X"));
         InventoryManager.Instance.DecreaseInventoryItem(InventoryItemType.Fuel, damage);
 
-        var message = TweenHelper.CreateTween(Invariant($"-{damage} Fuel"), VelmoraPrefabConstants.PREFAB_SHURIKEN_MESSAGE);
+        TweenUI message = TweenHelper.CreateTween(Invariant($"-{damage} Fuel"), VelmoraPrefabConstants.PREFAB_SHURIKEN_MESSAGE);
         if (Camera.Main is { } camera)
             message.Object.Position = camera.WorldToCanvas(Object.Position);
     }

@@ -27,10 +27,10 @@ public sealed class ActionSerializationData
         if (actions is null)
             return;
 
-        foreach (var list in Lists)
+        foreach (IList list in Lists)
             list.Clear();
 
-        foreach (var action in actions)
+        foreach (EventAction? action in actions)
         {
             if (ListFor(action) is { } list)
                 list.Add(action);

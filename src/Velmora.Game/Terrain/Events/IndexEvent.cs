@@ -51,7 +51,7 @@ public sealed class IndexEvent
 
     public void do_stuff(Kelvane terrain)
     {
-        foreach (var action in actions)
+        foreach (EventAction action in actions)
             action.Action(terrain);
     }
 

@@ -52,7 +52,7 @@ public sealed class Block : Component
             return;
         }
 
-        var (position, angle) = SurfaceAt(placement);
+        (Vector2 position, float angle) = SurfaceAt(placement);
         obj.LocalPosition = position;
         if (align_to_normal)
             obj.LocalRotation = angle;
@@ -63,7 +63,7 @@ public sealed class Block : Component
     public (Vector2 Position, float Angle) SurfaceAt(float placement)
     {
         float x = width * placement;
-        var (height, angle) = custom ? OnLine(x, placement) : OnNoise(x + left_handle, index < 0 ? 1 - placement : placement);
+        (float height, float angle) = custom ? OnLine(x, placement) : OnNoise(x + left_handle, index < 0 ? 1 - placement : placement);
         return (new Vector2(x, height), angle);
     }
 
@@ -87,7 +87,7 @@ public sealed class Block : Component
         while (k < points.Length - 2 && x > points[k + 1].X)
             k++;
 
-        var along = points[k + 1] - points[k];
+        Vector2 along = points[k + 1] - points[k];
         float rise = along.X == 0 ? Math.Max(along.Y, 0) : along.Y * (x - points[k].X) / along.X;
         return (points[k].Y + rise, Angles.Of(along));
     }

@@ -12,8 +12,8 @@ internal sealed record BlockShape(Vector2[] Points, float LeftHandle, float Righ
     /// <summary>A plain ease from the first point to the last, for layers that do not take a custom block's shape.</summary>
     public Vector2[] Smoothed(int segments)
     {
-        var (from, to) = (Points[0], Points[^1]);
-        var line = Sample(to.X - from.X, Math.Max(2, segments), (_, t) => NoiseSample.cosine(from.Y, to.Y, t, 1));
+        (Vector2 from, Vector2 to) = (Points[0], Points[^1]);
+        Vector2[] line = Sample(to.X - from.X, Math.Max(2, segments), (_, t) => NoiseSample.cosine(from.Y, to.Y, t, 1));
         for (int i = 0; i < line.Length; i++)
             line[i].X += from.X;
         (line[0], line[^1]) = (from, to);

@@ -88,7 +88,7 @@ public sealed class Kelvane : Component
 
         master_seed.initialize(master_seed.value);
         sides = [PrepareSide(-1, mesh_structure), PrepareSide(1, mesh_structure)];
-        foreach (var generator in generation_scripts.SelectMany(script => script?.Components.OfType<ICustomGenerator>() ?? []))
+        foreach (ICustomGenerator? generator in generation_scripts.SelectMany(script => script?.Components.OfType<ICustomGenerator>() ?? []))
             generator.InitiateGeneration(this);
 
         build_root_block(noise_list);
@@ -132,11 +132,11 @@ public sealed class Kelvane : Component
 
     public void add_block(bool right)
     {
-        var sleepers = right ? right_sleep : left_sleep;
+        SleepStack sleepers = right ? right_sleep : left_sleep;
         if (side_block(right) is not { } neighbour || sleepers.IsDeadEnd)
             return;
 
-        var block = sleepers.awake_block() ?? GenerateBeside(neighbour, right);
+        Block block = sleepers.awake_block() ?? GenerateBeside(neighbour, right);
         if (right)
             active_blocks.push(block);
         else
@@ -153,7 +153,7 @@ public sealed class Kelvane : Component
 
     public void generate_custom_block(int index)
     {
-        foreach (var indexEvent in actions)
+        foreach (IndexEvent indexEvent in actions)
             indexEvent.Check(index, this);
     }
 
@@ -194,7 +194,7 @@ public sealed class Kelvane : Component
     public void ReplaceItems(IEnumerable<ItemGenerator> generators)
     {
         CurrentSide.items.Clear();
-        foreach (var generator in generators)
+        foreach (ItemGenerator generator in generators)
             AddItem(generator.itemset);
     }
 
@@ -213,7 +213,7 @@ public sealed class Kelvane : Component
 
     public void generate_items(Block block)
     {
-        var decided = ItemScatter.Decide(CurrentSide.items, block, is_right_side);
+        GenericQueue<ItemInstantiationData> decided = ItemScatter.Decide(CurrentSide.items, block, is_right_side);
         if (initial_generation)
             decided.each(instatiate_item);
         else if (!decided.empty)
@@ -259,7 +259,7 @@ public sealed class Kelvane : Component
     {
         var prepared = new TerrainSide(sign);
         prepared.UseLayers(structure);
-        foreach (var generator in item_generators)
+        foreach (ItemGenerator? generator in item_generators)
         {
             if (generator is null)
                 Log.Warning("item is null in kelvane items");
@@ -288,8 +288,8 @@ public sealed class Kelvane : Component
             generate_custom_block(index);
         insert_allowed = false;
 
-        var shape = inserted_block?.ShapeBeside(neighbour, right) ?? CurrentSide.NextShape(neighbour, block_size, segments);
-        var block = CurrentSide.build_block(this, shape, neighbour, inserted_block);
+        BlockShape shape = inserted_block?.ShapeBeside(neighbour, right) ?? CurrentSide.NextShape(neighbour, block_size, segments);
+        Block block = CurrentSide.build_block(this, shape, neighbour, inserted_block);
         inserted_block?.Furnish(block, neighbour.get_height(right));
         generate_items(block);
 

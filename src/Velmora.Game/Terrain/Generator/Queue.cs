@@ -33,7 +33,7 @@ public sealed class Queue
 
     public Block? pop()
     {
-        var block = last;
+        Block? block = last;
         last = block?.left;
         CountDown();
         return block;
@@ -41,7 +41,7 @@ public sealed class Queue
 
     public Block? shift()
     {
-        var block = first;
+        Block? block = first;
         first = block?.right;
         CountDown();
         return block;

@@ -22,7 +22,7 @@ internal sealed class SleepStack
         if (blocks.Count <= limit)
             return;
 
-        var oldest = blocks[0];
+        Block oldest = blocks[0];
         blocks.RemoveAt(0);
         hasForgotten = true;
 

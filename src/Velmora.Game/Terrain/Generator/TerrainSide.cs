@@ -17,13 +17,13 @@ internal sealed class TerrainSide(int sign = 1)
 
     public void Repaint(string layerName, Material material)
     {
-        foreach (var layer in meshes.Where(layer => layer.name == layerName))
+        foreach (MeshGenerator? layer in meshes.Where(layer => layer.name == layerName))
             layer.material = material;
     }
 
     public void AddRule(ItemSet set, int masterSeed)
     {
-        var rule = set.clone;
+        ItemSet rule = set.clone;
         rule.init(masterSeed, sign);
         items.Add(rule);
     }
@@ -32,19 +32,19 @@ internal sealed class TerrainSide(int sign = 1)
     public BlockShape NextShape(Block neighbour, float width, int segments)
     {
         float start = neighbour.HandleBeside(IsRight, width);
-        return blended_noise.TryPop(out var stage)
+        return blended_noise.TryPop(out Noise? stage)
             ? BlockShape.Blended(start, width, segments, stage, neighbour.noise, right_to_left: !IsRight)
             : BlockShape.Sampled(start, width, segments, neighbour.noise);
     }
 
     public Block build_block(Kelvane terrain, BlockShape shape, Block? neighbour, Insertion? inserted)
     {
-        var origin = terrain.next_block_position(IsRight);
+        Vector2 origin = terrain.next_block_position(IsRight);
         if (overriden_height && neighbour is not null)
             origin.Y = neighbour.Object.Position.Y + neighbour.get_height(IsRight) - (IsRight ? shape.Points[0] : shape.Points[^1]).Y;
         overriden_height = inserted?.Source.override_height ?? false;
 
-        var block = new SceneObject(Invariant($"terrain_block {terrain.index}")) { Tag = inserted?.Source.Object.Tag }.Add(new Block
+        Block block = new SceneObject(Invariant($"terrain_block {terrain.index}")) { Tag = inserted?.Source.Object.Tag }.Add(new Block
         {
             index = terrain.index,
             points = shape.Points,
@@ -55,10 +55,10 @@ internal sealed class TerrainSide(int sign = 1)
             custom = inserted is not null,
         });
 
-        foreach (var layer in meshes)
+        foreach (MeshGenerator layer in meshes)
         {
-            var line = inserted is null || inserted.Shapes(layer) ? shape.Points : shape.Smoothed(terrain.segments);
-            var mesh = layer.build_mesh(line, origin, neighbour, neighbour?.get_mesh(layer.name), IsRight);
+            Vector2[] line = inserted is null || inserted.Shapes(layer) ? shape.Points : shape.Smoothed(terrain.segments);
+            GeneratedMesh mesh = layer.build_mesh(line, origin, neighbour, neighbour?.get_mesh(layer.name), IsRight);
             mesh.Object.MoveUnder(block);
             block.meshes.Add(mesh);
         }

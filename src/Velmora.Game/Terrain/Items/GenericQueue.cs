@@ -38,7 +38,7 @@ public sealed class GenericQueue<T> : IEnumerable<T>, IEnumerator<T>
 
     public void each(Action<T> callback)
     {
-        for (var node = first; node is not null; node = node.next)
+        for (ItemQueueNode<T>? node = first; node is not null; node = node.next)
             callback(node.data);
     }
 

@@ -10,9 +10,9 @@ internal static class ItemScatter
         var decided = new GenericQueue<ItemInstantiationData>();
         float left = block.Object.LocalPosition.X;
         float right = left + block.width;
-        foreach (var rule in rules.Where(rule => rule.distance > 0 && !rule.BlockToFilter(block)))
+        foreach (ItemSet? rule in rules.Where(rule => rule.distance > 0 && !rule.BlockToFilter(block)))
         {
-            var grid = rightSide ? Grid(left, right, rule.distance) : Grid(-right, -left, rule.distance).Select(x => -x);
+            IEnumerable<float> grid = rightSide ? Grid(left, right, rule.distance) : Grid(-right, -left, rule.distance).Select(x => -x);
             foreach (float x in grid)
             {
                 if (rule.generate(x, left, right, block) is { } item)

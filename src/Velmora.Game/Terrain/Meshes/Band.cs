@@ -27,7 +27,7 @@ internal static class Band
     /// <summary>A band of constant thickness under the line, with upright ends.</summary>
     public static Vector2[] Road(Vector2[] line, float thickness)
     {
-        var vertices = Upright(line, 0, -thickness);
+        Vector2[] vertices = Upright(line, 0, -thickness);
         for (int i = 1; i < line.Length - 1; i++)
             vertices[Under(vertices, i)] = Mitre(line[i - 1], line[i], line[i + 1], thickness);
         return vertices;
@@ -36,8 +36,8 @@ internal static class Band
     /// <summary>The point at a distance below <paramref name="point"/>, across the chord of its neighbours.</summary>
     public static Vector2 Mitre(Vector2 before, Vector2 point, Vector2 after, float distance)
     {
-        var chord = after - before;
-        var up = chord.LengthSquared() > 0 ? Vector2.Normalize(new Vector2(-chord.Y, chord.X)) : Vector2.UnitY;
+        Vector2 chord = after - before;
+        Vector2 up = chord.LengthSquared() > 0 ? Vector2.Normalize(new Vector2(-chord.Y, chord.X)) : Vector2.UnitY;
         return point - up * distance;
     }
 

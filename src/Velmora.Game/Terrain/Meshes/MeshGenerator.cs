@@ -50,7 +50,7 @@ public sealed class MeshGenerator(string name = "unnamed")
     /// <summary>A draft of the layer's mesh for a block at world position <paramref name="o"/>, grown from its neighbour.</summary>
     public GeneratedMesh build_mesh(Vector2[] line, Vector2 o, Block? fix_block, GeneratedMesh? fix_mesh, bool right)
     {
-        var vertices = type switch
+        Vector2[] vertices = type switch
         {
             MeshType.road => Band.Road(line, thickness),
             MeshType.top => Band.Upright(line, gap + thickness, gap),
@@ -60,14 +60,14 @@ public sealed class MeshGenerator(string name = "unnamed")
             ShareJoint(vertices, line, fix_block.Object.Position - o, fix_block.points, fix_mesh, right);
 
         float seam = (right ? fix_mesh?.right_seam : fix_mesh?.left_seam) ?? 0;
-        var uv = FollowsPath ? Band.AlongPath(vertices, seam % 1, tile_size, right) : Band.Projected(vertices, o, tile_size);
+        Vector2[] uv = FollowsPath ? Band.AlongPath(vertices, seam % 1, tile_size, right) : Band.Projected(vertices, o, tile_size);
 
         var holder = new SceneObject(name) { Tag = tag, Layer = layer, LocalPosition = new Vector2(offset.X, offset.Y), Depth = offset.Z };
         holder.Add(new MeshView { Material = material });
         if (collider_type != GeneratedMesh.ColliderType.none)
             holder.Add(new Body { Kind = BodyKind.Kinematic });
 
-        var mesh = holder.Add(new GeneratedMesh(vertices, uv) { collider_type = collider_type, collider_material = collider_material });
+        GeneratedMesh mesh = holder.Add(new GeneratedMesh(vertices, uv) { collider_type = collider_type, collider_material = collider_material });
         mesh.Rebuild();
         return mesh;
     }
@@ -79,7 +79,7 @@ public sealed class MeshGenerator(string name = "unnamed")
         if (Vector2.DistanceSquared(line[ours], theirLine[right ? ^1 : 0] + toHere) >= JoinDistanceSquared)
             return;
 
-        var joint = right
+        Vector2 joint = right
             ? Band.Mitre(theirLine[^2] + toHere, line[ours], line[1], thickness)
             : Band.Mitre(line[^2], line[ours], theirLine[1] + toHere, thickness);
         vertices[Band.Under(vertices, ours)] = joint;

@@ -19,7 +19,7 @@ public sealed class Noise
 
     public void init(int master_seed)
     {
-        foreach (var sample in samples)
+        foreach (NoiseSample sample in samples)
             sample.seed.initialize(master_seed);
     }
 

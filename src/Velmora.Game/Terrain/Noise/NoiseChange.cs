@@ -23,7 +23,7 @@ internal static class NoiseChange
     public static Stack<Noise> Stages(Noise old, Noise target, int iterations, float handle, float step)
     {
         var stages = new List<Noise>();
-        var previous = old;
+        Noise previous = old;
         for (int i = 1; i <= iterations; i++)
         {
             var samples = new NoiseSample[Math.Max(old.samples.Length, target.samples.Length)];
@@ -53,7 +53,7 @@ internal static class NoiseChange
 
     private static NoiseSample Between(NoiseSample from, NoiseSample to, float t, NoiseSample previous, float farHandle)
     {
-        var stage = Faded(to, 1);
+        NoiseSample stage = Faded(to, 1);
         stage.amplitude = NoiseSample.linear(from.amplitude, to.amplitude, t);
         stage.length = NoiseSample.linear(from.length, to.length, t);
 
@@ -65,10 +65,10 @@ internal static class NoiseChange
     private static Noise Modify(
         Noise old, float handle, float slope, SampleModifyData[] entries, string actionName, Action<NoiseSample, SampleModifyData> apply)
     {
-        var noise = old.clone;
+        Noise noise = old.clone;
         noise.slope = slope;
         noise.slope_offset = Noise.calculate_slope_offset(handle, old.slope, old.slope_offset);
-        foreach (var entry in entries)
+        foreach (SampleModifyData entry in entries)
         {
             if (entry.index >= 0 && entry.index < noise.samples.Length)
                 apply(noise.samples[entry.index], entry);

@@ -26,7 +26,7 @@ public static class Overview
         using var pen = new SKPaint { IsAntialias = true };
         SKCanvas canvas = surface.Canvas;
         canvas.Clear(SKColors.White);
-        foreach (var (i, line) in attempts.Select(attempt => attempt.ToString()).Prepend($"{plan.Idea} ({plan.Coins.Length * plan.CoinValue} coins)").Index())
+        foreach ((int i, string? line) in attempts.Select(attempt => attempt.ToString()).Prepend($"{plan.Idea} ({plan.Coins.Length * plan.CoinValue} coins)").Index())
             canvas.DrawText(line, 6, (i + 1) * LineHeight, SKTextAlign.Left, font, pen);
 
         canvas.Translate(0, top);
@@ -52,7 +52,7 @@ public static class Overview
         const int Columns = 4;
         SKImageInfo size = SKBitmap.DecodeBounds(frames[0]);
         using var surface = SKSurface.Create(new SKImageInfo(Columns * size.Width, (frames.Count + Columns - 1) / Columns * size.Height));
-        foreach (var (i, frame) in frames.Index())
+        foreach ((int i, byte[]? frame) in frames.Index())
         {
             using var picture = SKImage.FromEncodedData(frame);
             surface.Canvas.DrawImage(picture, i % Columns * size.Width, i / Columns * size.Height, SKSamplingOptions.Default);
@@ -125,7 +125,7 @@ public static class Overview
         }
 
         // The chassis, and a mast where the driver is.
-        foreach (var (position, rotation) in attempts[0].Path.Where((_, frame) => frame % FramesBetweenGhosts == 0))
+        foreach ((Vector2 position, float rotation) in attempts[0].Path.Where((_, frame) => frame % FramesBetweenGhosts == 0))
         {
             Vector2 forward = Angles.Direction(rotation) * 1.5f;
             Line([position - forward, position + forward, position, position + Angles.Direction(rotation + 90) * 2], SKColors.DarkMagenta, 2);

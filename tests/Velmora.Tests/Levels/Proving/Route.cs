@@ -34,7 +34,7 @@ public sealed record Route(Route.Move[] Moves)
     /// <summary>Where the finger aims in each frame; null while it is lifted. It waits for whatever is not yet in view.</summary>
     public IEnumerable<Vector2?> Aims(GameDriver game, Action<string> report)
     {
-        foreach (var (index, move) in Moves.Index())
+        foreach ((int index, Move? move) in Moves.Index())
         {
             while (game.CarPosition.X < (move.When ?? move.Line![0].X - UsualLead))
                 yield return null;

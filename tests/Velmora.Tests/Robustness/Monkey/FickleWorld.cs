@@ -48,7 +48,7 @@ public sealed class FickleWorld(Random dice)
     public void Step(App app)
     {
         frame++;
-        while (lagging.TryPeek(out var next) && next.DueFrame <= frame)
+        while (lagging.TryPeek(out (int DueFrame, Action Answer) next) && next.DueFrame <= frame)
             app.Post(lagging.Dequeue().Answer);
     }
 

@@ -5,7 +5,7 @@ public sealed class AudioTests
     [Fact]
     public void Effects_beyond_the_channels_are_dropped_until_game_time_frees_one()
     {
-        using var game = GameDriver.InGarage().OpenRoadMap();
+        using GameDriver game = GameDriver.InGarage().OpenRoadMap();
         game.Wait(3);
         GameTime.Scale = 0;
         game.Step();
@@ -28,7 +28,7 @@ public sealed class AudioTests
     [Fact]
     public void The_sound_switch_silences_everything_and_is_remembered()
     {
-        using var game = GameDriver.InGarage().OpenRoadMap();
+        using GameDriver game = GameDriver.InGarage().OpenRoadMap();
         game.Wait(3);
         Assert.Equal(0.4f, Assert.Single(Playing(game, "MainMenuBackground")).Volume);
 

@@ -1,5 +1,3 @@
-using Velmora.Content;
-
 namespace Velmora.Tests;
 
 public sealed class LocalizationTests
@@ -29,7 +27,7 @@ public sealed class LocalizationTests
     [Fact]
     public void Choosing_a_flag_translates_every_text_at_once_also_the_hidden_ones()
     {
-        using var game = GameDriver.InGarage().OpenRoadMap();
+        using GameDriver game = GameDriver.InGarage().OpenRoadMap();
         game.Tap("Maps");
         game.Tap("Levels");
         game.Tap("Settings");

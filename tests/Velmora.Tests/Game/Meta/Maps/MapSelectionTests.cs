@@ -34,7 +34,7 @@ public sealed class MapSelectionTests
     [Fact]
     public void Dragging_a_card_turns_the_page_without_choosing_it()
     {
-        using var game = GameDriver.InGarage().OpenRoadMap();
+        using GameDriver game = GameDriver.InGarage().OpenRoadMap();
         game.Tap("Maps");
         game.Wait(1);
         PagedView pages = game.Find<PagedView>();
@@ -61,7 +61,7 @@ public sealed class MapSelectionTests
     [Fact]
     public void The_endless_mode_opens_at_its_level_without_a_restart()
     {
-        using var game = GameDriver.InGarage().OpenRoadMap();
+        using GameDriver game = GameDriver.InGarage().OpenRoadMap();
         int required = GameManager.Instance.GetMapInfo(MapType.Endless).levelRequirement;
 
         ChooseEndlessAt(required - 1);

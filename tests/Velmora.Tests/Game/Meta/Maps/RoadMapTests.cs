@@ -58,7 +58,7 @@ public sealed class RoadMapTests
     [Fact]
     public void The_marker_wears_the_head_the_driver_has_now()
     {
-        using var game = GameDriver.InGarage().OpenRoadMap();
+        using GameDriver game = GameDriver.InGarage().OpenRoadMap();
         HashSet<Sprite?> heads = [];
         foreach (CharacterPart head in CharacterManager.Instance.GetPartListForType(CharacterPartType.Head).Take(3))
         {

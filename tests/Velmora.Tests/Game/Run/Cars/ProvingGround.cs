@@ -48,7 +48,7 @@ public sealed class ProvingGround : IDisposable
         Car.LocalPosition = new Vector2(x, 1.5f + Surface + drop);
         crashWatch = Car.Add<CrashWatch>();
 
-        var line = new SceneObject("Road").AsRoad();
+        SceneObject line = new SceneObject("Road").AsRoad();
         line.Add(new EdgeCollider { Points = [.. road], Radius = Surface, Surface = new(Friction: 1) });
         stage = new SceneObject("Track").Holding(line, Car).Spawn();
         Game.Step();

@@ -30,7 +30,7 @@ public sealed class InventoryTests
     [Fact]
     public void The_top_bar_follows_a_second_late_and_measures_fuel_by_the_present_tank()
     {
-        using var game = GameDriver.InGarage().OpenRoadMap();
+        using GameDriver game = GameDriver.InGarage().OpenRoadMap();
         Assert.Equal(0, game.Count<FuelUI>());
         game.Find<ScoreboardController>().EnableMenuItems(ScoreboardMenuType.Coin, ScoreboardMenuType.Fuel);
         game.Step();
@@ -70,7 +70,7 @@ public sealed class InventoryTests
     [Fact]
     public void A_coin_shower_calls_back_once_even_in_a_pause_and_ends_with_its_scene()
     {
-        using var game = GameDriver.InGarage().OpenRoadMap();
+        using GameDriver game = GameDriver.InGarage().OpenRoadMap();
         CoinAnimationUI shower = game.Find<CoinAnimationUI>();
         int arrivals = 0;
 

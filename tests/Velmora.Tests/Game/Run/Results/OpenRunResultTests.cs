@@ -51,7 +51,7 @@ public sealed class OpenRunResultTests
     [Fact]
     public void An_ignored_offer_ends_the_run_after_its_countdown()
     {
-        using var game = Offered(out WatchAndContinuePopUp offer);
+        using GameDriver game = Offered(out WatchAndContinuePopUp offer);
         game.Wait(3.6f);
         Assert.Equal(("1", Rgba.Red, 0), (offer.counterText.Text, offer.counterText.Tint, game.Count<GameOverPopUp>()));
 
@@ -62,7 +62,7 @@ public sealed class OpenRunResultTests
     [Fact]
     public void A_watched_advert_revives_the_car_with_its_pen()
     {
-        using var game = Offered(out WatchAndContinuePopUp offer);
+        using GameDriver game = Offered(out WatchAndContinuePopUp offer);
         game.Tap("Continue");
         offer.ContinueButtonClicked();
         game.WaitUntil(() => game.Car.IsInPlay);
@@ -73,7 +73,7 @@ public sealed class OpenRunResultTests
     [Fact]
     public void The_offer_answers_once()
     {
-        using var game = Offered(out WatchAndContinuePopUp offer);
+        using GameDriver game = Offered(out WatchAndContinuePopUp offer);
         List<bool> answers = [];
         offer.continueCallback = answers.Add;
 

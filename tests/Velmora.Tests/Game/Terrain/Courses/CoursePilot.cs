@@ -34,7 +34,7 @@ internal static class CoursePilot
         float Road(float x)
         {
             InventoryManager.Instance.IncreaseInventoryItem(InventoryItemType.Fuel, 1);
-            foreach (var gate in game.All<ObstacleController>())
+            foreach (ObstacleController gate in game.All<ObstacleController>())
             {
                 float before = gate.Object.Position.X - 4;
                 sills[before] = sills[before + 8] = Math.Max(gate.bottom.Position.Y + 0.4f, sills.GetValueOrDefault(before, sills[-1]));
@@ -50,7 +50,7 @@ internal static class CoursePilot
             return null;
 
         Vector2[] road = [.. trail.Children.Select(coin => coin.Position - new Vector2(0, CoinsAboveRoad))];
-        var (start, end) = (Ground(road[0].X - 6), Ground(road[^1].X + 5));
+        (Vector2 start, Vector2 end) = (Ground(road[0].X - 6), Ground(road[^1].X + 5));
         return [start - new Vector2(0, 0.3f), .. road, end];
 
         Vector2 Ground(float x) => block.Object.ToWorld(block.SurfaceAt(Math.Clamp((x - block.Object.Position.X) / block.width, 0, 1)).Position);

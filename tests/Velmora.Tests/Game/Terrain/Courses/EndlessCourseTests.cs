@@ -13,7 +13,7 @@ public sealed class EndlessCourseTests
 
         game.Wait(0.6f);
 
-        var gates = Gates(game);
+        List<ObstacleController> gates = Gates(game);
         Assert.Equal([50, 100, 150, 190, 230, 260, 290, 320, 350], gates.Select(gate => gate.Object.Position.X));
         Assert.Equal((6, -6), (gates[0].top.Position.Y, gates[0].bottom.Position.Y));
         Assert.Equal([7], gates.Where(gate => gate.Object.Position.Y != 0 && gate.obstacleIndex > 3).Select(gate => gate.obstacleIndex));
@@ -64,8 +64,8 @@ public sealed class EndlessCourseTests
     public void Platforms_wait_under_a_car_that_is_too_high_to_see_them()
     {
         using var game = GameDriver.OnMap(MapType.Endless);
-        var first = game.Find<VisibilityChecker>();
-        var place = first.Object.Position;
+        VisibilityChecker first = game.Find<VisibilityChecker>();
+        Vector2 place = first.Object.Position;
 
         game.Car.Object.Position += new Vector2(0, 80);
         game.Wait(1.5f);
@@ -95,9 +95,9 @@ public sealed class EndlessCourseTests
     {
         using var game = GameDriver.OnMap(MapType.Endless, () => CarManager.Instance.activeCarInfo.activeCarId = carId);
         game.WaitForGo();
-        var others = game.All<ShurikenController>();
+        List<ShurikenController> others = game.All<ShurikenController>();
         game.Find<DangerousItemGenerator>().GenerateDangerousItem(Vector2.Zero, Vector2.Zero, itemIndex: 10);
-        var blade = game.All<ShurikenController>().Except(others).Single();
+        ShurikenController blade = game.All<ShurikenController>().Except(others).Single();
         int fuel = game.FuelLeft;
 
         Tween.StopAll(blade);

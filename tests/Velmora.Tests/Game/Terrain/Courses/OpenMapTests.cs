@@ -25,8 +25,8 @@ public sealed class OpenMapTests
     public void The_hills_stay_smooth_flags_stand_on_them_and_obstacles_come_more_often(MapType map)
     {
         using var game = GameDriver.OnMap(map);
-        var terrain = game.Find<Kelvane>();
-        var flags = game.Find<CourseFlags>().Object.Children;
+        Kelvane terrain = game.Find<Kelvane>();
+        IReadOnlyList<SceneObject> flags = game.Find<CourseFlags>().Object.Children;
         var obstacles = new List<int>();
         terrain.on_generation_over += block =>
         {
@@ -37,7 +37,7 @@ public sealed class OpenMapTests
             else
                 Assert.All(slopes.Zip(slopes.Skip(1)), pair => Assert.True(Math.Abs(pair.First) < 35 && Math.Abs(pair.First - pair.Second) < 7, $"Block {block.index}: {pair}"));
 
-            foreach (var flag in flags.Select(flag => block.Object.ToLocal(flag.Position)).Where(flag => flag.X >= 0 && flag.X < block.width))
+            foreach (Vector2 flag in flags.Select(flag => block.Object.ToLocal(flag.Position)).Where(flag => flag.X >= 0 && flag.X < block.width))
                 Assert.True(!isObstacle && block.points.Any(point => Vector2.Distance(point, flag) < 0.6f), $"Block {block.index}: a flag at {flag}");
         };
 
@@ -53,7 +53,7 @@ public sealed class OpenMapTests
     {
         using var game = GameDriver.OnMap(map, () => FirebaseManager.Tuning.WatchForReward.Distance = int.MaxValue);
         game.Wait(1);
-        var atStart = Course(game);
+        (string, float)[] atStart = Course(game);
 
         game.WaitFor<GameOverPopUp>(seconds: 20);
         Assert.InRange(game.CarPosition.X, 108, 126);
@@ -68,8 +68,8 @@ public sealed class OpenMapTests
     {
         using var game = GameDriver.OnMap(MapType.Earth);
 
-        var offer = game.WaitFor<WatchAndContinuePopUp>(seconds: 20);
-        var answer = offer.continueCallback!;
+        WatchAndContinuePopUp offer = game.WaitFor<WatchAndContinuePopUp>(seconds: 20);
+        Action<bool> answer = offer.continueCallback!;
         offer.Object.Active = false;
         answer(true);
         game.DriveTo(170);
@@ -86,7 +86,7 @@ public sealed class OpenMapTests
 
         Assert.Equal(0, game.Count<Kelvane>() + game.Count<CourseFlags>() + game.Count<ObstacleGenerator>());
         Assert.Equal(weather == WeatherType.Rainy, game.Find<Rain>().Intensity >= 0.4f);
-        var sky = game.Find<BackgroundColorController>();
+        BackgroundColorController sky = game.Find<BackgroundColorController>();
         Assert.Contains(sky.Require<Backdrop>().Tint, sky.colorList);
     }
 

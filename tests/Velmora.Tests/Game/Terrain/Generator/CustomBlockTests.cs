@@ -10,7 +10,7 @@ public sealed class CustomBlockTests
     [InlineData(CustomBlock.InsertType.blend, 0)]
     public void A_custom_block_joins_the_ground_at_both_ends(CustomBlock.InsertType type, float laterBlocksRaisedBy)
     {
-        var ramp = Ramp(5);
+        CustomBlock ramp = Ramp(5);
         (ramp.type, ramp.blend_curve) = (type, new BlendCurve(new(0, 0), new(0.5f, 1), new(1, 0)));
         ramp.objects = [null, () => new SceneObject("Sign") { LocalPosition = new Vector2(3, 1) }];
         using var rig = new TerrainRig(terrain => terrain.actions = [TerrainRig.At(2, new InsertBlockAction { block = ramp })]);
@@ -28,7 +28,7 @@ public sealed class CustomBlockTests
     [Fact]
     public void A_layer_that_the_block_does_not_override_eases_from_end_to_end()
     {
-        var ramp = Ramp(8);
+        CustomBlock ramp = Ramp(8);
         (ramp.type, ramp.blend_curve, ramp.insert_layer) = (CustomBlock.InsertType.addition, new BlendCurve(Vector2.One), CustomBlock.InsertLayer.top_only);
         using var rig = new TerrainRig(terrain => terrain.actions = [TerrainRig.At(1, new InsertBlockAction { block = ramp })]);
 
@@ -58,7 +58,7 @@ public sealed class CustomBlockTests
     [Fact]
     public void Editing_keeps_joints_smooth_and_saved_shapes_blend()
     {
-        var block = Ramp(0);
+        CustomBlock block = Ramp(0);
         block.add_arc();
         block.set_point_mode(3, CustomBlock.ControlPointMode.mirrored);
         block.set_point(2, new Vector2(17, -4));
@@ -101,7 +101,7 @@ public sealed class CustomBlockTests
 
     private static CustomBlock Ramp(float rise)
     {
-        var block = new SceneObject("Ramp").Add(new CustomBlock());
+        CustomBlock block = new SceneObject("Ramp").Add(new CustomBlock());
         block.set_point(3, new Vector2(20, rise));
         return block;
     }

@@ -29,7 +29,7 @@ public sealed class IndexEventTests
     {
         using var rig = new TerrainRig();
         rig.Game.ExpectError("action");
-        var saved = TerrainRig.At(1, [.. EventAction.all_actions().Select(EventAction.CreateAction).OfType<EventAction>(), new ModyfyMeshValues()]);
+        IndexEvent saved = TerrainRig.At(1, [.. EventAction.all_actions().Select(EventAction.CreateAction).OfType<EventAction>(), new ModyfyMeshValues()]);
 
         saved.BeforeSave();
         saved.AfterLoad();

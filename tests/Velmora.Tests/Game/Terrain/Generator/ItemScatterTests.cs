@@ -52,7 +52,7 @@ public sealed class ItemScatterTests
     public void Later_items_come_one_a_frame_and_a_restart_cancels_the_rest()
     {
         using var rig = new TerrainRig(terrain => terrain.item_generators = [TerrainRig.Rule("Post", 2, set => set.block_as_parent = false)]);
-        var atStart = rig.ItemPlaces("Post");
+        float[] atStart = rig.ItemPlaces("Post");
         var announced = new List<int>();
         rig.Terrain.on_item_generated += e => announced.Add(e.index);
 
@@ -67,7 +67,7 @@ public sealed class ItemScatterTests
     [Fact]
     public void Rule_changes_count_from_the_block_being_built_and_tags_keep_items_off_a_block()
     {
-        var (old, added) = (TerrainRig.Rule("Old", 20), TerrainRig.Rule("Added", 20, set => set.tags = ["Bare"]));
+        (ItemGenerator? old, ItemGenerator? added) = (TerrainRig.Rule("Old", 20), TerrainRig.Rule("Added", 20, set => set.tags = ["Bare"]));
         using var rig = new TerrainRig(terrain => (terrain.item_generators, terrain.actions) = ([old],
         [
             TerrainRig.At(2, new RemoveItemAction { item = old }, new AddItemAction { item = added }),

@@ -9,7 +9,7 @@ public sealed class KelvaneTests
     public void The_window_follows_the_agent_one_block_a_frame_and_wakes_the_blocks_it_left()
     {
         using var rig = new TerrainRig();
-        var atStart = rig.Blocks;
+        List<Block> atStart = rig.Blocks;
         Assert.Equal([-2, -1, 0, 1, 2, 3], rig.ActiveIndices);
 
         rig.WalkTo(300, frames: 1);
@@ -41,14 +41,14 @@ public sealed class KelvaneTests
     public void With_a_sleep_limit_old_blocks_leave_memory_and_are_not_made_again()
     {
         using var rig = new TerrainRig(terrain => terrain.sleep_limit = 1);
-        var root = WeakRoot(rig);
+        WeakReference root = WeakRoot(rig);
 
         rig.WalkTo(2000, frames: 120);
         GC.Collect();
         Assert.False(root.IsAlive);
         Assert.Equal(7, rig.Blocks.Count);
 
-        var kept = rig.Blocks;
+        List<Block> kept = rig.Blocks;
         rig.WalkTo(0);
         Assert.Equal(kept, rig.Blocks);
     }
@@ -72,9 +72,9 @@ public sealed class KelvaneTests
             meshes = [new("road") { type = MeshGenerator.MeshType.road, tile_size = 3, collider_type = GeneratedMesh.ColliderType.edge_bottom }],
         });
 
-        foreach (var (left, right) in rig.Blocks.Select(block => block.meshes[0]).Zip(rig.Blocks.Skip(1).Select(block => block.meshes[0])))
+        foreach ((GeneratedMesh? left, GeneratedMesh? right) in rig.Blocks.Select(block => block.meshes[0]).Zip(rig.Blocks.Skip(1).Select(block => block.meshes[0])))
         {
-            var joint = right.Object.ToWorld(right.vertices[^1]);
+            Vector2 joint = right.Object.ToWorld(right.vertices[^1]);
             Assert.NotEqual(0, right.vertices[^1].X);
             Assert.Equal(0, Vector2.Distance(joint, left.Object.ToWorld(left.Require<EdgeCollider>().Points[0])), 1e-4);
             Assert.Equal(0, MathF.IEEERemainder(left.right_seam - right.left_seam, 1), 1e-4);
@@ -92,8 +92,8 @@ public sealed class KelvaneTests
         using var rig = new TerrainRig(terrain =>
             terrain.mesh_structure = new MeshStructure { meshes = [new("layer") { type = type, collider_type = collider, thickness = 2, tile_size = 0 }] });
 
-        var layer = rig[1].get_mesh("layer")!;
-        var mesh = layer.Require<MeshView>().Mesh!;
+        GeneratedMesh layer = rig[1].get_mesh("layer")!;
+        Mesh mesh = layer.Require<MeshView>().Mesh!;
         Assert.Equal((82, 240), (mesh.Vertices.Count, mesh.Triangles.Count));
         Assert.All(mesh.Uv, uv => Assert.True(float.IsFinite(uv.X + uv.Y)));
         Assert.Equal(colliderPoints, layer.Require<EdgeCollider>().Points.Count);

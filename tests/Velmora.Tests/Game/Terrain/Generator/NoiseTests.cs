@@ -44,7 +44,7 @@ public sealed class NoiseTests
         Assert.Equal(3, rig[-8 * side].noise.samples[0].amplitude);
 
         float farEnd = rig[6 * side].get_handle(right: side > 0);
-        var (before, after) = (rig[5 * side].noise.samples[0], rig[6 * side].noise.samples[0]);
+        (NoiseSample? before, NoiseSample? after) = (rig[5 * side].noise.samples[0], rig[6 * side].noise.samples[0]);
         Assert.Equal(farEnd / before.length + before.offset, farEnd / after.length + after.offset, 1e-4);
     }
 

@@ -54,7 +54,7 @@ internal sealed class TerrainRig : IDisposable
 
     public void AssertSeamless()
     {
-        foreach (var (left, right) in Blocks.Zip(Blocks.Skip(1)))
+        foreach ((Block? left, Block? right) in Blocks.Zip(Blocks.Skip(1)))
         {
             float step = Vector2.Distance(left.Object.ToWorld(left.points[^1]), right.Object.ToWorld(right.points[0]));
             Assert.True(step < 0.001f, $"Blocks {left.index} and {right.index} are {step} apart.");
