@@ -11,9 +11,6 @@ internal sealed class GameLoop(App app, GameWindow window, CrashGuard guard)
     /// <summary>A machine that is further behind than this slows the game down instead of never catching up.</summary>
     private const int MaxCatchUpFrames = 5;
 
-    /// <summary>A frame may be played this early, so that a 60 Hz monitor's jitter does not turn into a skipped and a doubled frame.</summary>
-    private const double Leeway = FrameSeconds / 4;
-
     private static readonly TimeSpan PausedNap = TimeSpan.FromMilliseconds(250);
 
     private volatile bool wasSignalled;
@@ -30,11 +27,14 @@ internal sealed class GameLoop(App app, GameWindow window, CrashGuard guard)
 
         while (!app.WantsToQuit && !wasSignalled && guard.Failure is null)
         {
-            bool needsRedraw = events.Pump(app.IsPaused ? PausedNap : TimeSpan.Zero);
-            double now = watch.Elapsed.TotalSeconds;
-            played = Math.Max(played, now - (app.IsPaused ? 0 : MaxCatchUpFrames * FrameSeconds));
+            bool wasPaused = app.IsPaused;
+            bool needsRedraw = events.Pump(wasPaused ? PausedNap : TimeSpan.Zero);
 
-            for (; played + FrameSeconds - Leeway <= now && !app.WantsToQuit; played += FrameSeconds)
+            // Time spent away is not owed, or the game would leap ahead just as the player comes back.
+            double now = watch.Elapsed.TotalSeconds;
+            played = Math.Max(played, now - (wasPaused || app.IsPaused ? 0 : MaxCatchUpFrames * FrameSeconds));
+
+            for (; played + FrameSeconds <= now && !app.WantsToQuit; played += FrameSeconds)
             {
                 app.Step();
                 needsRedraw = true;
@@ -44,7 +44,8 @@ internal sealed class GameLoop(App app, GameWindow window, CrashGuard guard)
             if (needsRedraw)
                 Show();
 
-            double idle = played + FrameSeconds - Leeway - watch.Elapsed.TotalSeconds;
+            // Waiting out a frame that is not quite due, instead of drawing without it, keeps a 60 Hz monitor's jitter from showing.
+            double idle = played + FrameSeconds - watch.Elapsed.TotalSeconds;
             if (idle > 0 && !app.IsPaused)
                 GameWindow.Sleep(idle);
         }

@@ -172,6 +172,7 @@ public sealed class App : IDisposable
 
         MakeCurrent();
         IsPaused = paused;
+        Devices.Reset();
         Stage.Broadcast(component => component.AppPaused(paused));
         Store.WriteIfFlushed();
     }

@@ -49,6 +49,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal SDL_Window* Handle { get; }
 
+    internal bool IsMinimised => SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
     internal (int Width, int Height) PixelSize
     {
         get
@@ -62,7 +64,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws the game's present state and puts it on screen.</summary>
     public void Show(App app)
     {
-        if (SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED))
+        if (IsMinimised)
             return;
 
         (int width, int height) = PixelSize;

@@ -14,6 +14,9 @@ internal sealed unsafe class WindowEvents
     private readonly List<SDL_FingerID?> fingers = [];
     private (bool WantsText, bool HidesPointer) applied;
 
+    /// <summary>Not the same as having none: without a window manager the focus never comes, and the game must still run.</summary>
+    private bool hasLostFocus;
+
     public WindowEvents(App app, GameWindow window)
     {
         this.app = app;
@@ -58,11 +61,12 @@ internal sealed unsafe class WindowEvents
             case SDL_EVENT_LOW_MEMORY:
                 app.ReportLowMemory();
                 break;
-            case SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EVENT_WINDOW_MINIMIZED:
-                app.SetPaused(true);
+            case SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EVENT_WINDOW_FOCUS_GAINED:
+                hasLostFocus = happening.Type == SDL_EVENT_WINDOW_FOCUS_LOST;
+                PauseIfAway();
                 break;
-            case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_RESTORED:
-                app.SetPaused(false);
+            case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
+                PauseIfAway();
                 break;
             case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 FitToWindow();
@@ -134,6 +138,8 @@ internal sealed unsafe class WindowEvents
         float density = SDL_GetWindowPixelDensity(window.Handle);
         return new Vector2(x * density, Display.Size.Y - y * density);
     }
+
+    private void PauseIfAway() => app.SetPaused(hasLostFocus || window.IsMinimised);
 
     private void FitToWindow() => app.Resize(window.PixelSize.Width, window.PixelSize.Height);
 

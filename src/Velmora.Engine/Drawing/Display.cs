@@ -11,8 +11,6 @@ public static class Display
     /// <summary>In pixels.</summary>
     public static Vector2 Size => App.Current.Renderer.Size;
 
-    public static float Aspect => Size.X / Size.Y;
-
     public static float PixelsPerCanvasUnit => Math.Min(Size.X / DesignSize.X, Size.Y / DesignSize.Y);
 
     public static Vector2 CanvasSize => Size / PixelsPerCanvasUnit;

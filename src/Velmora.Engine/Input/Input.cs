@@ -24,8 +24,6 @@ public static class Input
 
     public static bool WentDown(int finger = 0) => Finger(finger) is { Phase: TouchPhase.Began };
 
-    public static bool WentUp(int finger = 0) => Finger(finger) is { Phase: TouchPhase.Ended };
-
     public static bool IsDown(Key key) => App.Current.Devices.HeldKeys.HasFlag(key);
 
     public static bool WentDown(Key key) => App.Current.Devices.PressedKeys.HasFlag(key);

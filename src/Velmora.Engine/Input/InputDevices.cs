@@ -46,6 +46,14 @@ public sealed class InputDevices
 
     internal Touch? Find(int finger) => IndexOf(finger) is >= 0 and int index ? touches[index] : null;
 
+    /// <summary>Forgets all that is held or waiting. Whatever is let go of in another window is never reported to this one.</summary>
+    internal void Reset()
+    {
+        reports.Clear();
+        touches.Clear();
+        (HeldKeys, nextPressedKeys, nextWheel, nextText) = (Key.None, Key.None, 0, "");
+    }
+
     internal void BeginFrame()
     {
         (PressedKeys, Wheel, TypedText) = (nextPressedKeys, nextWheel, nextText);

@@ -333,18 +333,18 @@ public sealed class SceneObject(string name)
             child.RefreshComponents();
     }
 
-    private void RefreshActivity()
-    {
-        if (MarkActivity())
-            RefreshComponents();
-    }
-
     internal void ReportRearranged()
     {
         foreach (Component component in components)
             component.Rearranged();
         foreach (SceneObject child in children)
             child.ReportRearranged();
+    }
+
+    private void RefreshActivity()
+    {
+        if (MarkActivity())
+            RefreshComponents();
     }
 
     private void MarkGone()

@@ -38,9 +38,10 @@ internal sealed class ContactQueue
     {
         while (changed.TryDequeue(out Pair? pair))
         {
-            if (!pair.WasAnnounced)
+            if (pair.HasEntered is null)
             {
-                pair.WasAnnounced = true;
+                // An earlier contact of the same step may have taken one of the two away.
+                pair.HasEntered = pair.A.IsRunning && pair.B.IsRunning;
                 Announce(pair, entered: true);
             }
 
@@ -91,8 +92,8 @@ internal sealed class ContactQueue
 
     private void Announce(Pair pair, bool entered)
     {
-        // An earlier contact of the same step may have taken one of the two away; and only triggers tell of parting.
-        if (entered ? !(pair.A.IsRunning && pair.B.IsRunning) : !(pair.A.IsTrigger || pair.B.IsTrigger))
+        // Only triggers tell of parting.
+        if (pair.HasEntered is false || !(entered || pair.A.IsTrigger || pair.B.IsTrigger))
             return;
 
         Tell(pair.A, new Collision(pair.B, pair.VelocityOfB), entered);
@@ -131,13 +132,14 @@ internal sealed class ContactQueue
         /// <summary>How many pairs of shapes touch: a road has one shape for each segment.</summary>
         public int Shapes { get; set; }
 
-        public bool WasAnnounced { get; set; }
+        /// <summary>Whether the two were told that they met; null until the pair is first delivered.</summary>
+        public bool? HasEntered { get; set; }
 
         public bool IsQueued { get; set; }
 
         public Pair Cleared()
         {
-            (A, B, WasAnnounced) = (null!, null!, false);
+            (A, B, HasEntered) = (null!, null!, null);
             return this;
         }
     }

@@ -98,12 +98,10 @@ public sealed class Pool
         foreach (IPoolable poolable in returned.Components.OfType<IPoolable>().ToArray())
             Log.Contain(poolable.PrepareForPool);
 
+        // Any of its hooks may destroy it, up to the last that the move runs.
+        returned.MoveUnder(Shelf);
         if (!returned.IsGone)
-        {
-            returned.MoveUnder(Shelf);
             idle.Add(returned);
-        }
-
         return true;
     }
 

@@ -8,8 +8,6 @@ public sealed class Catalog
 
     public IEnumerable<string> TemplatePaths => templates.Keys;
 
-    public IEnumerable<string> SceneNames => scenes.Keys;
-
     public void AddTemplate(string path, Func<SceneObject> build) => templates.Add(path, build);
 
     /// <param name="name">What <see cref="Scene.Load"/> is given.</param>

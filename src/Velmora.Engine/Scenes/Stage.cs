@@ -68,14 +68,22 @@ internal sealed class Stage
             Log.Contain(component, call);
     }
 
+    private static bool EndsWithScene(SceneObject root) => !root.OutlivesScenes;
+
     private void Unload()
     {
         foreach (Action handler in Delegate.EnumerateInvocationList(Unloading))
             Log.Contain(handler);
 
-        Pool.ReclaimAll();
-        foreach (SceneObject root in Roots.FindAll(root => !root.OutlivesScenes))
-            root.DestroyNow();
+        // An object's last hooks may spawn others, which belong to the old scene too.
+        do
+        {
+            Pool.ReclaimAll();
+            foreach (SceneObject root in Roots.FindAll(EndsWithScene))
+                root.DestroyNow();
+        }
+        while (Roots.Exists(EndsWithScene));
+
         Index.Prune();
     }
 }

@@ -98,7 +98,7 @@ internal sealed class PreferenceFile
             ReadEntries(document.RootElement, file);
             return true;
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
             Values.Clear();
             string kept = FreeNameBeside(file);

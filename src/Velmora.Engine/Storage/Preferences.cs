@@ -5,8 +5,6 @@ public static class Preferences
 {
     private static Dictionary<string, object> Values => App.Current.Store.Values;
 
-    public static bool Has(string key) => Values.ContainsKey(key);
-
     /// <summary>The text under the key; null when there is none, or a number.</summary>
     public static string? GetString(string key) => Values.GetValueOrDefault(key) as string;
 

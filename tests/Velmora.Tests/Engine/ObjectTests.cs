@@ -131,6 +131,36 @@ public sealed class ObjectTests
     }
 
     [Fact]
+    public void A_pool_never_hands_out_an_object_that_was_destroyed_on_its_way_back()
+    {
+        using var game = GameDriver.Empty();
+        Pool.Define("Brittle", () =>
+        {
+            var item = new SceneObject("item");
+            return item.With(new Probe { OnDeactivated = item.DestroyNow });
+        }, new PoolSize(Max: 1));
+
+        Pool.Return(Pool.Take("Brittle")!);
+
+        Assert.False(Pool.Take("Brittle")!.IsGone);
+    }
+
+    [Fact]
+    public void What_a_scene_spawns_as_it_is_torn_down_does_not_reach_the_next()
+    {
+        using var game = GameDriver.Empty();
+        game.App.Catalog.AddScene("Next", () => []);
+        Pool.Define("Puff", () => new SceneObject("puff"));
+        new SceneObject("crate").With(new Probe { OnDeactivated = () => new SceneObject("splinter").Spawn() }, new Probe { OnDeactivated = () => Pool.Take("Puff") }).Spawn();
+
+        Scene.Load("Next");
+        game.Step();
+
+        Assert.Null(Scene.FindNamed("splinter"));
+        Assert.Equal(0, Pool.CountTaken("Puff"));
+    }
+
+    [Fact]
     public void A_view_is_noticed_as_it_enters_and_leaves_the_picture()
     {
         using var game = GameDriver.Empty();

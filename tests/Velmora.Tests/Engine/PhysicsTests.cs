@@ -86,6 +86,21 @@ public sealed class PhysicsTests
     }
 
     [Fact]
+    public void A_coin_that_two_reach_in_one_step_is_heard_of_by_one_only()
+    {
+        using var game = GameDriver.Empty();
+        var coin = new SceneObject("coin");
+        coin.With(new Body(), new CircleCollider { Radius = 1 }).Spawn();
+        List<string> heard = [];
+        foreach (string name in (string[])["car", "magnet"])
+            new SceneObject(name).With(new CircleCollider { Radius = 1, IsTrigger = true }, new Probe { Heard = heard, OnTriggerEntered = () => coin.Active = false }).Spawn();
+
+        game.Step(3);
+
+        Assert.Equal(["entered coin", "left coin"], heard.Where(what => what.EndsWith("coin", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void A_tweened_platform_lifts_a_many_cornered_body_that_stays_at_its_x()
     {
         using var game = GameDriver.Empty();

@@ -22,6 +22,21 @@ public sealed class PreferencesTests
     }
 
     [Fact]
+    public void An_unreadable_file_is_set_aside_like_a_damaged_one()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "A locked file cannot be renamed there.");
+        using var game = GameDriver.Empty();
+        Save(game, 1);
+        Save(game, 2);
+
+        using (File.Open(Path.Combine(game.DataFolder, "preferences.json"), FileMode.Open, FileAccess.Write, FileShare.None))
+            game.Relaunch();
+
+        Assert.Equal(1, Preferences.GetInt("coins"));
+        Assert.Contains("\"coins\": 2", File.ReadAllText(Path.Combine(game.DataFolder, "preferences.damaged-1.json")), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void A_failed_write_leaves_the_old_file_whole_and_is_tried_again()
     {
         using var game = GameDriver.Empty();

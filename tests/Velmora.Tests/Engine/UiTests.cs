@@ -28,6 +28,27 @@ public sealed class UiTests
     }
 
     [Fact]
+    public void Leaving_the_window_in_mid_press_lifts_the_finger_and_clicks_nothing()
+    {
+        using var game = GameDriver.Empty();
+        int clicks = 0;
+        Button button = Ui.IconButton("Pause", "Pause", Tone.Navigate, () => clicks++);
+        Ui.Canvas(button).Spawn();
+        game.App.Devices.Press(0, Display.Size / 2);
+        game.Step();
+        Assert.True(button.IsPressed);
+
+        game.App.SetPaused(true);
+        game.App.Devices.TurnWheel(3);
+        game.App.SetPaused(false);
+        game.Step();
+        Assert.Equal((false, false, 0f, 0), (Input.IsDown(), button.IsPressed, Input.Wheel, clicks));
+
+        game.TapAt(Display.Size / 2);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void Dragging_a_list_scrolls_it_without_clicking_what_was_grabbed()
     {
         using var game = GameDriver.Empty();

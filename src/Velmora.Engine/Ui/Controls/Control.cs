@@ -7,14 +7,14 @@ public abstract class Control : Component
 
     public bool IsPressed { get; internal set; }
 
-    /// <summary>The topmost control at a point of the screen.</summary>
-    public static Control? At(Vector2 screen) => UiPointer.ControlAt(Display.ScreenToCanvas(screen));
+    /// <summary>This control or the nearest one above it that scrolls.</summary>
+    internal Control? Scroller => Scrolls ? this : Object.Parent?.FindInParents<Control>()?.Scroller;
 
     /// <summary>Whether it takes over a press on one of its children once the pointer moves, and takes the wheel.</summary>
     private protected virtual bool Scrolls => false;
 
-    /// <summary>This control or the nearest one above it that scrolls.</summary>
-    internal Control? Scroller => Scrolls ? this : Object.Parent?.FindInParents<Control>()?.Scroller;
+    /// <summary>The topmost control at a point of the screen.</summary>
+    public static Control? At(Vector2 screen) => UiPointer.ControlAt(Display.ScreenToCanvas(screen));
 
     protected internal virtual void Pressed(Vector2 point) { }
 

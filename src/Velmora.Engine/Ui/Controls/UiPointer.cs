@@ -46,6 +46,10 @@ internal sealed class UiPointer
                 Control released = LetGo();
                 released.Released(released == hovered);
                 break;
+            case null when pressed is not null:
+                // The finger was lost with the window's focus, which is no click.
+                LetGo().Released(isInside: false);
+                break;
         }
 
         if (Input.Wheel != 0)
