@@ -7,12 +7,16 @@ namespace Velmora.Desktop;
 /// <summary>Turns the window's events into the game's: fingers, keys, size, pause and quit.</summary>
 internal sealed unsafe class WindowEvents
 {
+    /// <summary>No hand lets go and presses again this quickly.</summary>
+    private const ulong EchoNanoseconds = 5_000_000;
+
     private readonly App app;
     private readonly GameWindow window;
 
     /// <summary>The system's ids of the fingers on a touch screen; the position in this list is the game's finger number.</summary>
     private readonly List<SDL_FingerID?> fingers = [];
     private (bool WantsText, bool HidesPointer) applied;
+    private ulong lastButtonAt;
 
     /// <summary>Not the same as having none: without a window manager the focus never comes, and the game must still run.</summary>
     private bool hasLostFocus;
@@ -102,6 +106,12 @@ internal sealed unsafe class WindowEvents
     private void HandleButton(SDL_MouseButtonEvent button)
     {
         if (button.Button is not (SDLButton.SDL_BUTTON_LEFT or SDLButton.SDL_BUTTON_RIGHT))
+            return;
+
+        // Under some X11 window managers an instant click, such as a touchpad's tap, is reported twice.
+        bool isEcho = button.down && button.clicks > 1 && button.timestamp - lastButtonAt < EchoNanoseconds;
+        lastButtonAt = button.timestamp;
+        if (isEcho)
             return;
 
         int finger = button.Button == SDLButton.SDL_BUTTON_LEFT ? 0 : 1;
