@@ -20,6 +20,7 @@ internal sealed class GameLoop(App app, GameWindow window, CrashGuard guard)
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOn);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOn);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitOn);
         using var sound = new SoundOutput(app.Mixer);
         var events = new WindowEvents(app, window);
         var watch = Stopwatch.StartNew();

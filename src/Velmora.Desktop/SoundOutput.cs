@@ -14,6 +14,7 @@ internal sealed unsafe class SoundOutput : IDisposable
     public SoundOutput(Mixer mixer)
     {
         this.mixer = mixer;
+        AlsaMessages.Silence();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
         if (device == 0)

@@ -8,6 +8,7 @@ public sealed unsafe class GameWindow : IDisposable
 {
     private const string Title = "Velmora: Brastel";
     private const int IconPixels = 128;
+    private const float LargestShareOfDesktop = 0.85f;
 
     private readonly IScreen screen;
     private bool hasIcon;
@@ -24,8 +25,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartException("There is no display to open the window on.");
 
-        float scale = Math.Max(SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()), 1);
-        (int width, int height) = size ?? ((int)(Display.DesignSize.X * scale), (int)(Display.DesignSize.Y * scale));
+        (int width, int height) = size ?? DefaultSize();
         SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | (isFullScreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
 
         GlScreen.RequestFormat();
@@ -88,6 +88,19 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>Tells the player why the game ends, since one started from an icon has no console.</summary>
     internal void Tell(string failure) => SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, failure, Handle);
+
+    /// <summary>The design size, enlarged as the desktop enlarges everything, as far as there is room.</summary>
+    private static (int Width, int Height) DefaultSize()
+    {
+        SDL_DisplayID monitor = SDL_GetPrimaryDisplay();
+        SDL_Rect desktop = default;
+        SDL_GetDisplayUsableBounds(monitor, &desktop);
+
+        Vector2 room = new Vector2(desktop.w, desktop.h) * LargestShareOfDesktop / Display.DesignSize;
+        float scale = Math.Min(SDL_GetDisplayContentScale(monitor), Math.Min(room.X, room.Y));
+        Vector2 size = Display.DesignSize * Math.Max(scale, 1);
+        return ((int)size.X, (int)size.Y);
+    }
 
     private void SetIcon()
     {

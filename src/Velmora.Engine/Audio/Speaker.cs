@@ -38,4 +38,6 @@ public sealed class Speaker : Component
     }
 
     public void Stop() => startedAt = null;
+
+    protected internal override void Deactivated() => Stop();
 }

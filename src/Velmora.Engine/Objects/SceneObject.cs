@@ -240,6 +240,8 @@ public sealed class SceneObject(string name)
             return;
         if (parent is { IsGone: true })
             throw new InvalidOperationException($"\"{Name}\" cannot be put under \"{parent.Name}\", which has been destroyed.");
+        if (parent is not null && parent.IsWithin(this))
+            throw new InvalidOperationException($"\"{Name}\" cannot be put under itself.");
 
         (Vector2 position, float rotation) = keepWorldPose ? (Position, Rotation) : default;
         Unlink();
@@ -299,6 +301,10 @@ public sealed class SceneObject(string name)
 
     internal void EnterScene()
     {
+        // A draft may have been given a child that is in the scene already.
+        if (IsInScene)
+            return;
+
         IsInScene = true;
         App.Current.Stage.Index.Add(this);
         foreach (SceneObject child in children)

@@ -24,7 +24,9 @@ internal sealed class TweenSequence : Tween
                 steps[i].Show(0);
         }
 
-        for (int i = 0; i < steps.Length && !Target.IsGone; i++)
+        // A step may stop the sequence. One that is itself a step counts as stopped all along.
+        bool wasPlaying = IsPlaying;
+        for (int i = 0; i < steps.Length && IsPlaying == wasPlaying && !Target.IsGone; i++)
         {
             float progress = Math.Clamp(ProgressOf(i, eased), 0, 1);
             if (progress == steps[i].Progress || steps[i].Target.IsGone)

@@ -161,6 +161,45 @@ public sealed class ObjectTests
     }
 
     [Fact]
+    public void An_object_wrapped_in_a_draft_is_found_once_and_cannot_be_put_under_itself()
+    {
+        using var game = GameDriver.Empty();
+        SceneObject gift = new SceneObject("gift") { Tag = "Gift" }.With(new Probe()).Spawn();
+
+        SceneObject wrapping = new SceneObject("wrapping").Holding(gift).Spawn();
+
+        Assert.Single(Scene.FindAll<Probe>());
+        Assert.Single(Scene.FindAllTagged("Gift"));
+        Assert.Throws<InvalidOperationException>(() => wrapping.MoveUnder(gift));
+    }
+
+    [Fact]
+    public void A_sequence_stopped_by_one_of_its_steps_plays_no_further_step()
+    {
+        using var game = GameDriver.Empty();
+        SceneObject ball = new SceneObject("ball").Spawn();
+        Tween.Sequence(ball, Tween.Delay(ball, 0.11f).Then(() => Tween.StopAll(ball)), Animate.MoveLocalX(ball, 10, 1));
+
+        game.Wait(1);
+
+        Assert.Equal(Vector2.Zero, ball.Position);
+    }
+
+    [Fact]
+    public void A_speaker_that_was_switched_off_stays_silent_until_it_is_played_again()
+    {
+        using var game = GameDriver.Empty();
+        Speaker radio = new SceneObject("radio").Spawn().Add(new Speaker { Clip = Sound.Find("Audio/Go"), Loops = true });
+        radio.Play();
+        Assert.True(radio.IsPlaying);
+
+        radio.Object.Active = false;
+        radio.Object.Active = true;
+
+        Assert.False(radio.IsPlaying);
+    }
+
+    [Fact]
     public void A_view_is_noticed_as_it_enters_and_leaves_the_picture()
     {
         using var game = GameDriver.Empty();

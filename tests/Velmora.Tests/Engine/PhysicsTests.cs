@@ -101,6 +101,24 @@ public sealed class PhysicsTests
     }
 
     [Fact]
+    public void A_cart_switched_off_and_on_has_its_wheels_again_and_has_forgotten_its_pushes()
+    {
+        using var game = GameDriver.Empty();
+        var drive = new Drive();
+        drive.LayRoad(0);
+        game.Step(10);
+
+        drive.Cart.Require<Body>().AddForce(new Vector2(0, 1e5f));
+        drive.Cart.Active = false;
+        game.Step();
+        drive.Cart.Active = true;
+        game.Step(20);
+
+        Assert.InRange(drive.Cart.Position.Y, 1.5f, 2);
+        Assert.Equal(1.5f, drive.Cart.Children[1].LocalPosition.X, 0.01f);
+    }
+
+    [Fact]
     public void A_tweened_platform_lifts_a_many_cornered_body_that_stays_at_its_x()
     {
         using var game = GameDriver.Empty();

@@ -72,6 +72,24 @@ public sealed class UiTests
     }
 
     [Fact]
+    public void A_touchpad_turns_one_page_for_each_notch_that_its_small_steps_add_up_to()
+    {
+        using var game = GameDriver.Empty();
+        SceneObject content = new SceneObject("pages").Holding(Enumerable.Range(0, 10).Select(_ => Ui.Frame("Page", 200, 100)));
+        PagedView pages = Ui.Frame("Window", 200, 100).Holding(content).Add(new PagedView(content) { Pitch = 200 });
+        Ui.Canvas(pages).Spawn();
+        game.App.Devices.Move(0, Display.Size / 2);
+
+        for (int frame = 0; frame < 10; frame++)
+        {
+            game.App.Devices.TurnWheel(-0.25f);
+            game.Step();
+        }
+
+        Assert.Equal(2, pages.CurrentPage);
+    }
+
+    [Fact]
     public void A_long_text_shrinks_to_fit_its_box()
     {
         using var game = GameDriver.Empty();

@@ -180,6 +180,7 @@ public sealed class Body : Component
 
         world.Native.Remove(Native);
         (Native, rail) = (null, null);
+        (force, torque) = (Vector2.Zero, 0);
         Object.ReportRearranged();
     }
 

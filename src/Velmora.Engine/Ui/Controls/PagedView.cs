@@ -7,6 +7,9 @@ public sealed class PagedView(SceneObject content) : ScrollView(content, Axis.Ho
     private const float FlickFrames = 20;
     private const float SettleShare = 0.18f;
 
+    /// <summary>The part of a notch that has turned no page yet: a touchpad scrolls in many small steps.</summary>
+    private float wheelRest;
+
     /// <summary>The page it rests on or is heading for, counted from 0.</summary>
     public int CurrentPage { get; private set; }
 
@@ -36,7 +39,12 @@ public sealed class PagedView(SceneObject content) : ScrollView(content, Axis.Ho
             GoToPage((int)MathF.Round((Offset + Math.Clamp(Speed * FlickFrames, -PageWidth / 2, PageWidth / 2)) / PageWidth));
     }
 
-    protected internal override void WheelTurned(float notches) => GoToPage(CurrentPage - Math.Sign(notches));
+    protected internal override void WheelTurned(float notches)
+    {
+        wheelRest += notches;
+        GoToPage(CurrentPage - Math.Sign((int)wheelRest));
+        wheelRest %= 1;
+    }
 
     private protected override void Coast() => Offset = float.Lerp(Offset, CurrentPage * PageWidth, SettleShare);
 }

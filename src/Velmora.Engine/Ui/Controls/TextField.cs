@@ -31,7 +31,7 @@ public sealed class TextField(Label label) : Control
 
         foreach (Rune character in Input.TypedText.EnumerateRunes())
         {
-            if (!System.Text.Rune.IsControl(character) && Text.Length + character.Utf16SequenceLength <= MaxLength)
+            if (!Rune.IsControl(character) && Text.Length + character.Utf16SequenceLength <= MaxLength)
                 Text += character;
         }
 

@@ -24,7 +24,7 @@ public abstract class Layout : Component
             foreach (Layout layout in layouts)
             {
                 Vector2 before = layout.Object.Box.Size;
-                layout.Arrange();
+                Log.Contain(layout, static layout => layout.Arrange());
                 isSettled &= layout.Object.Box.Size == before;
             }
         }
