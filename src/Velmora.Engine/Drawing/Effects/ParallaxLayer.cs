@@ -16,9 +16,6 @@ public sealed class ParallaxLayer(Sprite sprite) : View
 
     public bool Repeats { get; set; } = true;
 
-    /// <summary>The colour from the sprite's lower edge down to the bottom of the picture.</summary>
-    public Rgba? Below { get; set; }
-
     protected internal override bool DrawsInWorldSpace => true;
 
     protected override Area LocalBounds => Everywhere;
@@ -26,7 +23,7 @@ public sealed class ParallaxLayer(Sprite sprite) : View
     internal override float HidesBelow(Area picture)
     {
         Area tile = FirstTile(picture);
-        bool reachesTheBottom = Below is { A: 1 } || tile.Min.Y <= picture.Min.Y;
+        bool reachesTheBottom = tile.Min.Y <= picture.Min.Y;
         return Repeats && reachesTheBottom && Tint.A == 1 ? tile.Min.Y + tile.Size.Y * Sprite.Silhouette.SolidHeight : float.NegativeInfinity;
     }
 
@@ -34,9 +31,6 @@ public sealed class ParallaxLayer(Sprite sprite) : View
     {
         Area picture = painter.Picture;
         Area tile = FirstTile(picture);
-        if (Below is { } ground && tile.Min.Y > picture.Min.Y)
-            painter.FillBox(new Area(picture.Min, picture.Max with { Y = tile.Min.Y + 1 / painter.PixelsPerUnit }), ground * Tint);
-
         var step = new Vector2(tile.Size.X, 0);
         do
         {

@@ -36,8 +36,6 @@ public sealed class Body : Component
     /// <summary>In the body's own space. Null lets the colliders' shapes decide.</summary>
     public Vector2? CentreOfMass { get; set => Change(ref field, value); }
 
-    public float LinearDamping { get; set => Change(ref field, value); }
-
     public float AngularDamping { get; set => Change(ref field, value); } = 0.05f;
 
     public bool IgnoresGravity { get; set => Change(ref field, value); }
@@ -211,7 +209,6 @@ public sealed class Body : Component
             BodyKind.Kinematic => BodyType.Kinematic,
             _ => BodyType.Static,
         };
-        Native.LinearDamping = LinearDamping;
         Native.AngularDamping = AngularDamping;
         Native.IgnoreGravity = IgnoresGravity;
         Native.SleepingAllowed = CanSleep;
