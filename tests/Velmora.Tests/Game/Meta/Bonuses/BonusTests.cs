@@ -58,4 +58,33 @@ public sealed class BonusTests
         BonusManager.Instance.GiveAvailableBonus();
         Assert.Equal((coins + 320, false), (game.Coins, BonusManager.Instance.HasAvailableBonus()));
     }
+    [Fact]
+    public void A_gift_is_on_disk_once_paid_and_only_one_session_of_an_account_takes_it()
+    {
+        const string Gift = """INSERT INTO user_data VALUES ((SELECT id FROM players), 'Bonus', '{"Type":0,"Value":"500"}', 0)""";
+        using var backend = new SharedBackend();
+        DriverOptions oneDevice = new DriverOptions { PrepareDataFolder = folder => File.WriteAllText(Path.Combine(folder, "device-id"), "one-device") }.On(backend);
+        using var first = GameDriver.InGarage(oneDevice);
+        first.Wait(1);
+        backend.Sql(Gift);
+
+        using var second = GameDriver.InGarage(oneDevice);
+        second.WaitUntil(() => second.Coins == first.Coins + 500);
+        Assert.Equal($"{second.Coins}", second.Stored("Inventory_Coin"));
+
+        backend.Sql(Gift);
+        GameDriver[] sessions = [first, second];
+        int[] before = [.. sessions.Select(game => game.Coins)];
+        foreach (GameDriver game in sessions)
+            game.Find<BonusManager>().Run(new BonusHelper().CheckInitialBonus());
+        for (int frame = 0; frame < 10; frame++)
+        {
+            foreach (GameDriver game in sessions)
+                game.Step();
+        }
+
+        Assert.Equal(500, sessions.Select((game, i) => game.Coins - before[i]).Sum());
+        Assert.Equal(2, sessions.Sum(game => game.CountEvents("Bonus_Get")));
+        Assert.Null(backend.Sql("SELECT value FROM user_data WHERE key = 'Bonus'"));
+    }
 }
