@@ -19,7 +19,6 @@ internal sealed class DataStore(Database database, TimeProvider clock)
         var removed = new List<string>();
         database.Transact(() =>
         {
-            removed.Clear();
             foreach (string key in keys)
             {
                 if (database.Execute($"DELETE FROM user_data WHERE player_id = {playerId} AND key = {key}") > 0)
