@@ -13,11 +13,20 @@ internal sealed class DataStore(Database database, TimeProvider clock)
             database.Execute($"INSERT OR REPLACE INTO user_data VALUES ({playerId}, {key}, {value}, {permission == UserDataPermission.Public})");
     });
 
-    public void RemoveUserData(string playerId, IEnumerable<string> keys) => database.Transact(() =>
+    /// <summary>Answers with the keys that were there to be removed, so that of two callers only one takes a value away.</summary>
+    public List<string> RemoveUserData(string playerId, IEnumerable<string> keys)
     {
-        foreach (string key in keys)
-            database.Execute($"DELETE FROM user_data WHERE player_id = {playerId} AND key = {key}");
-    });
+        var removed = new List<string>();
+        database.Transact(() =>
+        {
+            foreach (string key in keys)
+            {
+                if (database.Execute($"DELETE FROM user_data WHERE player_id = {playerId} AND key = {key}") > 0)
+                    removed.Add(key);
+            }
+        });
+        return removed;
+    }
 
     public Dictionary<string, string> ReadUserData(string readerId, string ownerId, string[]? keys) => database
         .Query($"SELECT key, value FROM user_data WHERE player_id = {ownerId} AND (is_public OR player_id = {readerId})", ToPair)

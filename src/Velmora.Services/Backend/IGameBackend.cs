@@ -35,7 +35,8 @@ public interface IGameBackend
 
     void SetUserData(IReadOnlyDictionary<string, string> values, UserDataPermission permission, Action onSuccess, Action<ServiceError> onError);
 
-    void RemoveUserData(IReadOnlyList<string> keys, Action onSuccess, Action<ServiceError> onError);
+    /// <summary>Answers with those of the keys that were removed: a key that was not there is not among them.</summary>
+    void RemoveUserData(IReadOnlyList<string> keys, Action<IReadOnlyList<string>> onSuccess, Action<ServiceError> onError);
 
     /// <param name="playerId">Empty for the player's own data. Of anyone else only what is public is given.</param>
     /// <param name="keys">Null for every readable key.</param>

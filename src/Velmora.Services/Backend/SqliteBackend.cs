@@ -63,10 +63,10 @@ internal sealed class SqliteBackend(Worker worker, Database database, TimeProvid
         Run(me => data.SetUserData(me, copy, permission), onSuccess, onError);
     }
 
-    public void RemoveUserData(IReadOnlyList<string> keys, Action onSuccess, Action<ServiceError> onError)
+    public void RemoveUserData(IReadOnlyList<string> keys, Action<IReadOnlyList<string>> onSuccess, Action<ServiceError> onError)
     {
         string[] copy = [.. keys];
-        Run(me => data.RemoveUserData(me, copy), onSuccess, onError);
+        Ask<IReadOnlyList<string>>(me => data.RemoveUserData(me, copy), onSuccess, onError);
     }
 
     public void GetUserData(string playerId, IReadOnlyList<string>? keys, Action<IReadOnlyDictionary<string, string>> onSuccess, Action<ServiceError> onError)

@@ -84,7 +84,7 @@ public sealed class BackendTests : IDisposable
         using ServiceRig bob = shared.Player("bob").LogIn();
         ann.Do((ok, fail) => ann.Backend.SetUserData(new Dictionary<string, string> { ["Diary"] = "secret" }, UserDataPermission.Private, ok, fail));
         ann.Do((ok, fail) => ann.Backend.SetUserData(new Dictionary<string, string> { ["Motto"] = "hello" }, UserDataPermission.Public, ok, fail));
-        bob.Do((ok, fail) => bob.Backend.RemoveUserData(["Diary", "' OR 1=1 --"], ok, fail));
+        Assert.Empty(bob.Ask<IReadOnlyList<string>>((ok, fail) => bob.Backend.RemoveUserData(["Diary", "' OR 1=1 --"], ok, fail)));
 
         Assert.Equal(["Diary", "Motto"], Read(ann, "", null));
         Assert.Equal(["Motto"], Read(bob, ann.PlayerId, null));

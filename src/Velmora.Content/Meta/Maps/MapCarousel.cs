@@ -59,6 +59,6 @@ internal static class MapCarousel
             open,
             ribbon);
         panel.Require<Blocker>().Remove();
-        return Ui.Clickable(panel.Named($"Map{map}"), card.MapSelected).With(card);
+        return Ui.Clickable(panel.Named($"Map{map}"), card.CardTapped).With(card);
     }
 }

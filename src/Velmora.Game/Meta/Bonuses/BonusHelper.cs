@@ -61,12 +61,15 @@ public sealed class BonusHelper : IBonusHelper
         if (!userData.TryGetValue(GiftKey, out string? json) || ReadGift(json) is not { } gift)
             return;
 
-        // Removed first and paid second: a gift may get lost in a crash, but it is never paid twice.
-        PlayFabManager.Instance.RemoveUserData(() => Pay(gift), GiftKey);
+        // Removed first and paid second, and only by the session whose removal took it: a gift is never paid twice.
+        PlayFabManager.Instance.RemoveUserData(removed => Pay(gift, removed), GiftKey);
     }
 
-    private static void Pay(RemoteBonusInfo gift)
+    private static void Pay(RemoteBonusInfo gift, IReadOnlyList<string> removed)
     {
+        if (!removed.Contains(GiftKey))
+            return;
+
         LogManager.LogCustom(VelmoraLogConstants.EVENT_BONUS_GET);
         BonusManager.Instance.GiveBonus(gift.Type, 0, gift.Value);
     }

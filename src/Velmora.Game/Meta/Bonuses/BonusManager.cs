@@ -13,7 +13,14 @@ public sealed class BonusManager : SingletonComponent<BonusManager>
 
     public string UserSegment { get; private set; } = NormalSegment;
 
-    public void GiveBonus(BonusType bType, int subType, string? value) => bonusHelper?.GiveBonus(bType, subType, value);
+    public void GiveBonus(BonusType bType, int subType, string? value)
+    {
+        if (bonusHelper is null)
+            return;
+
+        bonusHelper.GiveBonus(bType, subType, value);
+        Keep();
+    }
 
     public void GiveAvailableBonus()
     {
@@ -22,6 +29,7 @@ public sealed class BonusManager : SingletonComponent<BonusManager>
 
         bonusHelper.GiveBonus(bonus);
         bonusData?.ActivateBonus(bonus);
+        Keep();
     }
 
     public bool HasAvailableBonus() => GetAvailableBonus() is not null;
@@ -38,6 +46,9 @@ public sealed class BonusManager : SingletonComponent<BonusManager>
     }
 
     protected override void Start() => Run(Prepare());
+
+    /// <summary>A gift reaches the disk as soon as it is paid: a backend gift is already gone from the backend, and a configured one is marked as given.</summary>
+    private static void Keep() => DataManager.Instance.SaveImmediate();
 
     private IEnumerator<Wait> Prepare()
     {

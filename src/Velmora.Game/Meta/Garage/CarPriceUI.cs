@@ -18,7 +18,7 @@ public sealed class CarPriceUI : Component
         if (discountPrice is null || discountCrossImage is null)
             return;
 
-        int? discounted = forSale?.HasDiscount() == true ? forSale.DiscountedPrice : null;
+        int? discounted = forSale?.HasDiscount() == true ? forSale.GetPrice() : null;
         discountCrossImage.Active = discounted is not null;
         Show(discountPrice, discounted);
     }

@@ -191,6 +191,10 @@ public sealed class CarSelectionController : Component
 
         yield return AudioManager.WaitForActivation();
         AudioManager.Instance.PlayBackgroundMusic(AudioConstants.AUDIO_KEY_BACKGROUND_MENU);
+
+        // The garage is where a player looks for what they have, so a bonus configured for them is handed out here.
+        yield return BonusManager.WaitForActivation();
+        BonusManager.Instance.GiveAvailableBonus();
     }
 
     /// <summary>What the buttons act on; null while the garage is still opening.</summary>

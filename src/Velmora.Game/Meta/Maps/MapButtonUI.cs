@@ -47,6 +47,15 @@ public sealed class MapButtonUI : Component
             maxDistance.RefreshText(null, "Score", $"{(int)maxDist}");
     }
 
+    /// <summary>The card's own button. Only the card in the middle is chosen; one at the side is brought there, so that a stray tap costs nothing.</summary>
+    public void CardTapped()
+    {
+        if (FindInParents<MapSelectionController>() is { } carousel && carousel.CardInView != this)
+            carousel.BringToMiddle(this);
+        else
+            MapSelected();
+    }
+
     public void MapSelected()
     {
         if (mapInfo is null)

@@ -18,7 +18,13 @@ public sealed class MapSelectionController : Component
 
     public void SetLastSelectedMap()
     {
-        int page = buttonList.FindIndex(card => card.mapType == GameManager.Instance.mapType);
+        if (buttonList.Find(card => card.mapType == GameManager.Instance.mapType) is { } card)
+            BringToMiddle(card);
+    }
+
+    public void BringToMiddle(MapButtonUI card)
+    {
+        int page = buttonList.IndexOf(card);
         if (page >= 0)
             scrollSnap.GoToPage(page);
     }

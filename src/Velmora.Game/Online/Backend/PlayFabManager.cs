@@ -120,10 +120,11 @@ public sealed class PlayFabManager : SingletonComponent<PlayFabManager>
         OnlineBackend?.SetUserData(values, permission, () => { }, OnApiCallError);
     }
 
-    public void RemoveUserData(Action? callback, params string[]? parameters)
+    /// <param name="callback">Told which of the keys this call removed; one already gone is not among them.</param>
+    public void RemoveUserData(Action<IReadOnlyList<string>>? callback, params string[]? parameters)
     {
         if (parameters is { Length: > 0 })
-            OnlineBackend?.RemoveUserData(parameters, () => callback?.Invoke(), OnApiCallError);
+            OnlineBackend?.RemoveUserData(parameters, removed => callback?.Invoke(removed), OnApiCallError);
     }
 
     public void DeleteOldKeys(params string[]? parameters) => RemoveUserData(null, parameters);

@@ -32,8 +32,7 @@ public abstract class RunResultPopUp : PopUpBase
     protected void Settle(int coins, int bonus, bool highScore)
     {
         (coinCollected, scoreBonus, isHighScore) = (coins, bonus, highScore);
-        InventoryManager.Instance.IncreaseInventoryItem(InventoryItemType.Coin, bonus);
-        AchievementManager.Instance.DataInputForTask(TaskTypes.CollectXCoins, coins + bonus);
+        RunResults.PayEarnings(coins, bonus);
     }
 
     /// <summary>Opens the rating prompt when one is due, in which case the button that asked does nothing else.</summary>

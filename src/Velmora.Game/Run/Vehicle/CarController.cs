@@ -33,6 +33,9 @@ public sealed class CarController : InventorySubscriber
     private Vector2 startPosition;
     private Routine? fuelIsOverCoroutine;
 
+    /// <summary>The score of a won level while its slow motion plays, before its result has been shown and kept.</summary>
+    private int? unseenWin;
+
     public DistanceUI DistanceUI => distanceUI.Required;
 
     public LineDrawController DrawController => drawController.Required;
@@ -66,6 +69,7 @@ public sealed class CarController : InventorySubscriber
     public override void Init()
     {
         base.Init();
+        Scene.Unloading += KeepUnseenWin;
         Rig.Tune(carInfo);
         gameOverPopUp = Canvas.Main.FindInChildren<GameOverPopUp>(includeInactive: true);
         SetStartPosition(Scene.FindTagged(VelmoraConstants.TAG_START_POINT)?.Position ?? Object.Position);
@@ -214,6 +218,14 @@ public sealed class CarController : InventorySubscriber
             Get<AntiRollBar>()?.Remove();
     }
 
+    protected override void AppQuitting() => KeepUnseenWin();
+
+    protected override void Destroyed()
+    {
+        Scene.Unloading -= KeepUnseenWin;
+        base.Destroyed();
+    }
+
     protected override void Update()
     {
         if (GameTime.Scale > 0 && fallWatch.IsLost(this))
@@ -250,14 +262,26 @@ public sealed class CarController : InventorySubscriber
     {
         if (isSucceed)
         {
+            unseenWin = score;
             GameTime.Scale = VictoryTimeScale;
             yield return Wait.Seconds(VictorySeconds);
             GameTime.Scale = 1;
+            unseenWin = null;
         }
 
         GameOverGeneric();
         RunResults.PresentLevel(this, failReason, score, isSucceed);
         RunAdverts.ShowAdAfterLevel(isSucceed, Revival.isRevived);
+    }
+
+    /// <summary>A player who leaves during the slow motion keeps the win, as if its result had been shown.</summary>
+    private void KeepUnseenWin()
+    {
+        if (unseenWin is not { } score)
+            return;
+
+        unseenWin = null;
+        RunResults.KeepUnseenWin(this, score);
     }
 
     private void LeavePlay()

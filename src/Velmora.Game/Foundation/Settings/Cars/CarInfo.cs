@@ -42,7 +42,8 @@ public sealed class CarInfo
 
     public bool HasDiscount() => DiscountedPrice > 0 && DiscountedPrice < CoinPrice;
 
-    public int GetPrice() => DiscountedPrice > 0 ? DiscountedPrice : CoinPrice;
+    /// <summary>What the car costs, and what every screen shows. A "discount" above the full price is none: the player pays what the tag says.</summary>
+    public int GetPrice() => HasDiscount() ? DiscountedPrice : CoinPrice;
 
     public float GetExhaustRate() => Power / 100f;
 }

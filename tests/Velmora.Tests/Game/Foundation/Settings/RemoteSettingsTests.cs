@@ -66,8 +66,8 @@ public sealed class RemoteSettingsTests
     [Theory]
     [InlineData(0, 500, false)]
     [InlineData(300, 300, true)]
-    [InlineData(600, 600, false)]
-    public void Any_discounted_price_counts_but_only_a_lower_one_is_a_discount(int discounted, int price, bool isDiscount)
+    [InlineData(600, 500, false)]
+    public void Only_a_lower_discounted_price_is_a_discount_and_the_price(int discounted, int price, bool isDiscount)
     {
         var car = new CarInfo { CoinPrice = 500, DiscountedPrice = discounted };
 

@@ -46,16 +46,60 @@ public sealed class BonusTests
                 { "Id": 4, "Segment": "churn", "Type": 0, "Value": "20" },
                 { "Id": 5, "Segment": "churn", "Type": 0, "Value": "300" } ] }
             """));
-        game.Wait(1);
-        int coins = game.Coins;
-
-        BonusManager.Instance.GiveAvailableBonus();
+        game.WaitUntil(() => game.CountEvents("ActivateBonus") == 1, 5);
         game.Relaunch();
         Assert.Matches("""^\{"ActivatedBonusList":\[\{"BonusId":4,"ActivationTime":"2026-03-14T12:00:[\d.]+\+00:00"}]}$""", game.Stored("BonusData"));
 
-        game.WaitUntil(BonusManager.IsManagerReady);
+        game.WaitUntil(() => game.CountEvents("ActivateBonus") == 2, 30);
         BonusManager.Instance.GiveAvailableBonus();
-        BonusManager.Instance.GiveAvailableBonus();
-        Assert.Equal((coins + 320, false), (game.Coins, BonusManager.Instance.HasAvailableBonus()));
+        Assert.Equal((FirebaseManager.Tuning.InitialCoin + 320, false), (game.Coins, BonusManager.Instance.HasAvailableBonus()));
+    }
+    [Fact]
+    public void A_gift_is_on_disk_once_paid_and_only_one_session_of_an_account_takes_it()
+    {
+        const string Gift = """INSERT INTO user_data VALUES ((SELECT id FROM players), 'Bonus', '{"Type":0,"Value":"500"}', 0)""";
+        using var backend = new SharedBackend();
+        DriverOptions oneDevice = new DriverOptions { PrepareDataFolder = folder => File.WriteAllText(Path.Combine(folder, "device-id"), "one-device") }.On(backend);
+        using var first = GameDriver.InGarage(oneDevice);
+        first.Wait(1);
+        backend.Sql(Gift);
+
+        using var second = GameDriver.InGarage(oneDevice);
+        second.WaitUntil(() => second.Coins == first.Coins + 500);
+        Assert.Equal($"{second.Coins}", second.Stored("Inventory_Coin"));
+
+        backend.Sql(Gift);
+        GameDriver[] sessions = [first, second];
+        int[] before = [.. sessions.Select(game => game.Coins)];
+        foreach (GameDriver game in sessions)
+            game.Find<BonusManager>().Run(new BonusHelper().CheckInitialBonus());
+        for (int frame = 0; frame < 10; frame++)
+        {
+            foreach (GameDriver game in sessions)
+                game.Step();
+        }
+
+        Assert.Equal(500, sessions.Select((game, i) => game.Coins - before[i]).Sum());
+        Assert.Equal(2, sessions.Sum(game => game.CountEvents("Bonus_Get")));
+        Assert.Null(backend.Sql("SELECT value FROM user_data WHERE key = 'Bonus'"));
+    }
+    [Fact]
+    public void A_configured_bonus_is_given_when_the_garage_opens_and_only_once()
+    {
+        using var game = GameDriver.InGarage(new DriverOptions().WithRemoteSettings("""
+            { "BonusInfoList": [
+                { "Id": 8, "Segment": "churn", "Type": 0, "Value": "5000" },
+                { "Id": 9, "Segment": "normal", "Type": 0, "Value": "300" } ] }
+            """));
+        int gifted = FirebaseManager.Tuning.InitialCoin + 300;
+        game.WaitUntil(() => game.CountEvents("ActivateBonus") == 1, 5);
+        Assert.Equal($"{gifted}", game.Stored("Inventory_Coin"));
+
+        game.Relaunch();
+        game.WaitForScene("CarSelection");
+        game.OpenRoadMap().Tap("Back");
+        game.WaitForScene("CarSelection");
+        game.Wait(1);
+        Assert.Equal((gifted, 1), (game.Coins, game.CountEvents("ActivateBonus")));
     }
 }

@@ -43,6 +43,23 @@ public sealed class ShowroomTests
     }
 
     [Fact]
+    public void A_discount_above_the_price_is_no_discount_anywhere()
+    {
+        using var game = GameDriver.InGarageWith(coins: 700);
+        CarManager.Instance.GetCar(WindUp)!.DiscountedPrice = 900;
+
+        game.PageTo(WindUp);
+        Assert.True(game.Shows("700"));
+        Assert.False(game.Shows("900") || game.Shows("Sale"));
+        Assert.Equal(WindUp, CarManager.Instance.GetCheapestLockedCarId());
+
+        game.Tap("Price");
+        Assert.True(game.Shows("700") && !game.Shows("900"));
+        game.Tap("Buy");
+        Assert.Equal((0, true), (game.Coins, CarManager.Instance.IsCarUnlocked(WindUp)));
+    }
+
+    [Fact]
     public void Only_play_stores_a_paint_and_it_belongs_to_its_car()
     {
         using var game = GameDriver.InGarageWith(coins: 700);

@@ -48,6 +48,34 @@ public sealed class MapSelectionTests
     }
 
     [Fact]
+    public void A_tap_on_a_side_card_only_brings_it_to_the_middle_where_a_tap_chooses_it()
+    {
+        using GameDriver game = GameDriver.InGarageWith(coins: 20_000).OpenRoadMap();
+        game.Tap("Maps");
+        game.Wait(1);
+        MapSelectionController carousel = game.Find<MapSelectionController>();
+        int endless = carousel.buttonList.FindIndex(card => card.mapType == MapType.Endless);
+        int stoneAge = carousel.buttonList.FindIndex(card => card.mapType == MapType.StoneAge);
+        carousel.scrollSnap.GoToPage(stoneAge - 1);
+        game.Wait(1);
+
+        MapButtonUI side = carousel.buttonList[stoneAge];
+        game.Tap(side.Object);
+        game.Wait(1);
+        Assert.Equal((20_000, true, side), (game.Coins, side.isLocked, carousel.CardInView));
+        Assert.Equal(0, side.Object.Position.X, 1f);
+
+        game.Tap(side.Object);
+        Assert.Equal((12_000, false), (game.Coins, side.isLocked));
+
+        carousel.scrollSnap.GoToPage(endless + 1);
+        game.Wait(1);
+        game.Tap(carousel.buttonList[endless].Object);
+        game.Wait(1);
+        Assert.Equal(("MapSelection", MapType.Endless), (Scene.Name, carousel.CardInView!.mapType));
+    }
+
+    [Fact]
     public void A_map_without_a_record_has_a_disabled_card()
     {
         using var game = GameDriver.InGarage();

@@ -107,4 +107,44 @@ public sealed class LevelResultTests
 
         Assert.Equal((scene, 0), (Scene.Name, game.Count<LevelFailedPopUp>()));
     }
+    [Theory]
+    [InlineData("Menu")]
+    [InlineData("Back")]
+    [InlineData("Quit")]
+    public void A_level_won_in_the_slow_motion_stays_won_whatever_way_the_player_leaves(string way)
+    {
+        using var game = GameDriver.InLevel(1, () => FirebaseManager.Tuning.LevelScoreBonus = 10);
+        game.WaitForGo();
+        game.DriveTo(3);
+        int coins = game.Coins;
+        int score = game.Car.Score;
+        game.Find<GameTargetController>().LevelStarCollected();
+        game.Find<GameTargetController>().LevelStarCollected();
+        game.Car.GameOverForTargetType(default, score, isSucceed: true);
+        game.Wait(0.5f);
+        Assert.Equal(0.5f, GameTime.Scale);
+
+        switch (way)
+        {
+            case "Menu":
+                game.Tap("Pause");
+                game.Tap("Menu");
+                game.WaitForScene("CarSelection");
+                break;
+            case "Back":
+                game.Press(Key.Back);
+                game.Press(Key.Back);
+                game.WaitForScene("CarSelection");
+                break;
+            default:
+                game.Relaunch();
+                break;
+        }
+
+        Assert.Equal(0, game.Count<LevelCompletePopUp>());
+        Assert.Equal(
+            $$$$"""{"currentLevel":2,"levelDict":{"1":{"playCount":1,"maxScore":{{{{score}}}},"starCount":2,"firstSucceed":1}}}""",
+            game.Stored("LevelData"));
+        Assert.Equal($"{coins + 30}", game.Stored("Inventory_Coin"));
+    }
 }
