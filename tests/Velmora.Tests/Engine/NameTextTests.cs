@@ -65,6 +65,22 @@ public sealed class NameTextTests
         Assert.True(label.TextWidth < 5 * alone * 0.8f, $"Five joined letters are {label.TextWidth} wide, one alone {alone}.");
     }
 
+    [Theory]
+    [InlineData("Ann 12", true)]
+    [InlineData("12 حسن", false)]
+    [InlineData("שרה Ann", false)]
+    public void The_caret_stands_where_the_next_letter_goes(string name, bool isOnTheRight)
+    {
+        using var game = GameDriver.Empty();
+        TextField field = Ui.NameField(() => { });
+        Ui.Canvas(field.Object).Spawn();
+        game.Step();
+        game.Type(name);
+        game.Step();
+
+        Assert.Equal(isOnTheRight, field.Caret!.Object.LocalPosition.X > 0);
+    }
+
     [Fact]
     public void A_character_that_no_font_here_has_is_drawn_as_a_stand_in()
     {

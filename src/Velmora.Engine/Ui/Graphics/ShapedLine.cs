@@ -53,7 +53,7 @@ internal static class ShapedLine
             characters.Add((text, face ?? Typeface.Face, DirectionOf(rune)));
         }
 
-        Direction paragraph = characters.Select(character => character.Direction).FirstOrDefault(direction => direction != Direction.Neutral, Direction.LeftToRight);
+        Direction paragraph = Bidi.ReadsRightToLeft(line) ? Direction.RightToLeft : Direction.LeftToRight;
         ResolveNeutrals(characters, paragraph);
 
         List<Piece> pieces = [];
@@ -166,6 +166,18 @@ internal static class ShapedLine
 /// <summary>Which characters are written right to left.</summary>
 internal static class Bidi
 {
+    /// <summary>Whether the text's first letter of a script with a direction is written right to left.</summary>
+    public static bool ReadsRightToLeft(string text)
+    {
+        foreach (char letter in text)
+        {
+            if (char.IsLetter(letter))
+                return IsRightToLeft(letter);
+        }
+
+        return false;
+    }
+
     public static bool IsRightToLeft(char letter) =>
         letter is >= '\u0590' and <= '\u08FF' or >= '\uFB1D' and <= '\uFDFF' or >= '\uFE70' and <= '\uFEFE';
 }
