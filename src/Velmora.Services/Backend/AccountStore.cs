@@ -26,11 +26,20 @@ internal sealed class AccountStore(Database database, TimeProvider clock)
         database.Execute($"UPDATE players SET social_id = {socialId} WHERE id = {playerId}");
     });
 
+    // The keys are worked out afresh from the names, which another version of the game or a hand may have written.
     public string Rename(string playerId, string wantedName)
     {
         string name = PlayerNames.Accept(wantedName);
-        int changed = database.Execute(
-            $"UPDATE OR IGNORE players SET display_name = {name}, name_key = {PlayerNames.KeyOf(name)} WHERE id = {playerId}");
+        string key = PlayerNames.KeyOf(name);
+        int changed = 0;
+        database.Transact(() =>
+        {
+            if (database.Text($"""
+                SELECT id FROM players WHERE id <> {playerId} AND display_name <> ''
+                AND (name_key(display_name) = {key} OR name_case_key(display_name) = {PlayerNames.CaseKeyOf(name)})
+                """) is null)
+                changed = database.Execute($"UPDATE OR IGNORE players SET display_name = {name}, name_key = {key} WHERE id = {playerId}");
+        });
         return changed > 0 ? name : throw new RefusalException(ServiceErrorKind.NameTaken, "Another player has that name.");
     }
 

@@ -73,6 +73,8 @@ internal sealed class Database(string path) : IDisposable
         try
         {
             opened.Open();
+            opened.CreateFunction("name_key", (string name) => PlayerNames.KeyOf(name), isDeterministic: true);
+            opened.CreateFunction("name_case_key", (string name) => PlayerNames.CaseKeyOf(name), isDeterministic: true);
             Schema.Apply(opened);
             return opened;
         }

@@ -41,7 +41,10 @@ internal sealed class SocialStore(Database database, string deviceId, TimeProvid
         string token = Secrets.NewToken();
         database.Transact(() =>
         {
-            if (database.Text($"SELECT id FROM social_accounts WHERE name_key = {key} AND device_digest <> {DeviceDigest}") is not null)
+            if (database.Text($"""
+                SELECT id FROM social_accounts WHERE device_digest <> {DeviceDigest}
+                AND (name_key(name) = {key} OR name_case_key(name) = {PlayerNames.CaseKeyOf(name)})
+                """) is not null)
                 throw new RefusalException(ServiceErrorKind.NameTaken, "Another account has that name.");
 
             database.Execute($"""

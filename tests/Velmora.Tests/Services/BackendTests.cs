@@ -101,14 +101,28 @@ public sealed class BackendTests : IDisposable
         using ServiceRig ann = shared.Player("ann").LogIn();
         using ServiceRig bob = shared.Player("bob").LogIn();
 
-        foreach (string name in (string[])["'); DROP TABLE players;--", "<b>\"Ann\"</b>", "Çağrı_Öz", "Жанна Д"])
+        foreach (string name in (string[])["'); DROP TABLE players;--", "<b>\"Ann\"</b>", "राहुल शर्मा", "สมชาย ใจดี", "Çağrı_Öz", "Жанна Д"])
             Assert.Equal(name, ann.Ask<string>((ok, fail) => ann.Backend.UpdateDisplayName(name, ok, fail)));
-        foreach (string name in (string[])["ab", "      ", "Ann\nBob", "Ann\0Bob", "Ann\u202Eboj", "Ann\u200B", "Ann 🚗", "Ann\uD83D", new string('a', 10_000)])
+        foreach (string name in (string[])["ab", "      ", "Ann\nBob", "Ann\0Bob", "Ann\u202Eboj", "Ann\u200B", "Ann 🚗", "Ann\uD83D", "A\u0301\u0301\u0301\u0301nn", "\u0301Ann", new string('a', 10_000)])
             Assert.Equal(ServiceErrorKind.InvalidRequest, Rename(bob, name));
 
         Assert.Equal(ServiceErrorKind.NameTaken, Rename(bob, " жАННА   д "));
         Assert.Null(Rename(ann, "ЖАННА Д"));
         Assert.Equal("AnnBob " + new string('a', 18), PlayerNames.ForDisplay("Ann\n\u202E🚗Bob " + new string('a', 10_000)));
+    }
+
+    [Fact]
+    public void A_name_that_looks_like_a_taken_one_is_taken_also_when_it_was_written_into_the_file_by_hand()
+    {
+        using ServiceRig ann = shared.Player("ann").LogIn();
+        using ServiceRig bob = shared.Player("bob").LogIn();
+        Assert.Null(Rename(ann, "Alpha Racer"));
+        shared.Sql("INSERT INTO players (id, device_digest, display_name, name_key) VALUES ('old', 'old', 'Speed Demon', 'SPEED DEMON')");
+
+        // Cyrillic А, о and е; a capital I for an l; a zero for an O.
+        foreach (string name in (string[])["\u0410lpha Racer", "ALPHA RACER", "AIpha Racer", "Sp\u0435\u0435d D\u0435m\u043En", "SPEED DEM0N"])
+            Assert.Equal(ServiceErrorKind.NameTaken, Rename(bob, name));
+        Assert.Null(Rename(bob, "Alpha Racer 2"));
     }
 
     [Fact]

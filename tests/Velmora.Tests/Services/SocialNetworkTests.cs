@@ -16,8 +16,8 @@ public sealed class SocialNetworkTests : IDisposable
         using ServiceRig bob = shared.Player("bob");
         Assert.Null(SignIn(ann, "Ann"));
 
-        Assert.Equal(ServiceErrorKind.Cancelled, SignIn(bob, "ANN", "x"));
-        Assert.Equal([null, ServiceErrorKind.NameTaken, ServiceErrorKind.InvalidRequest], bob.SignInRefusals);
+        Assert.Equal(ServiceErrorKind.Cancelled, SignIn(bob, "ANN", "\u0410nn", "x"));
+        Assert.Equal([null, ServiceErrorKind.NameTaken, ServiceErrorKind.NameTaken, ServiceErrorKind.InvalidRequest], bob.SignInRefusals);
         Assert.Equal(ServiceErrorKind.NotAuthorized, bob.ErrorOf<JsonObject>((ok, fail) => bob.Services.Social.Get("/me/friends", ok, fail)));
 
         Assert.Null(SignIn(bob, "Bob"));

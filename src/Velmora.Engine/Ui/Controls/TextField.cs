@@ -17,7 +17,7 @@ public sealed class TextField(Label label) : Control
 
     public int MaxLength { get; init; } = 64;
 
-    /// <summary>Blinks at the end of the label's centred text.</summary>
+    /// <summary>Blinks at the end of the label's centred text, where the next letter will go.</summary>
     public View? Caret { get; init; }
 
     protected internal override void Activated() => App.Current.Devices.WantsText = true;
@@ -36,7 +36,9 @@ public sealed class TextField(Label label) : Control
         }
 
         Caret?.Enabled = GameTime.Real % 1 < 0.6;
-        Caret?.Object.LocalPosition = new Vector2(label.TextWidth / 2 + 4, 0);
+        // The next letter goes on the left of a name that reads right to left.
+        float end = label.TextWidth / 2 + 4;
+        Caret?.Object.LocalPosition = new Vector2(Bidi.ReadsRightToLeft(Text) ? -end : end, 0);
 
         if (Input.WentDown(Key.Enter))
             Submitted?.Invoke();

@@ -18,16 +18,19 @@ internal sealed class TextBlock : IDisposable
         string text = source.Casing?.Invoke(source.Text ?? "") ?? source.Text ?? "";
         using SKFont font = Typeface.Font(source.Size);
 
-        List<string> broken = Break(text, font);
-        while (font.Size > SmallestSize && !Fits(broken, font))
+        // Text that the game's font draws by itself, as all of the game's own texts, never reaches the machine's fonts.
+        bool isPlain = Typeface.IsPlain(text);
+        Func<string, float> measure = isPlain ? line => font.MeasureText(line) : line => ShapedLine.Measure(line, font.Size);
+        List<string> broken = Break(text, measure);
+        while (font.Size > SmallestSize && !Fits(broken, font, measure))
         {
             font.Size *= ShrinkStep;
-            broken = Break(text, font);
+            broken = Break(text, measure);
         }
 
         FontSize = font.Size;
         foreach (string line in broken)
-            lines.Add((SKTextBlob.Create(line, font), font.MeasureText(line)));
+            lines.Add(isPlain ? (SKTextBlob.Create(line, font), font.MeasureText(line)) : ShapedLine.Build(line, font.Size));
         Width = lines.Max(line => line.Width);
     }
 
@@ -60,10 +63,10 @@ internal sealed class TextBlock : IDisposable
         lines.Clear();
     }
 
-    private bool Fits(List<string> broken, SKFont font) =>
-        ((broken.Count - 1) * LineSpacing + 1) * font.Size <= Source.Box.Y && broken.TrueForAll(line => font.MeasureText(line) <= Source.Box.X);
+    private bool Fits(List<string> broken, SKFont font, Func<string, float> measure) =>
+        ((broken.Count - 1) * LineSpacing + 1) * font.Size <= Source.Box.Y && broken.TrueForAll(line => measure(line) <= Source.Box.X);
 
-    private List<string> Break(string text, SKFont font)
+    private List<string> Break(string text, Func<string, float> measure)
     {
         if (!Source.Wraps)
             return [.. text.Split('\n')];
@@ -75,7 +78,7 @@ internal sealed class TextBlock : IDisposable
             foreach (string word in paragraph.Split(' '))
             {
                 string longer = line.Length == 0 ? word : $"{line} {word}";
-                bool overflows = line.Length > 0 && font.MeasureText(longer) > Source.Box.X;
+                bool overflows = line.Length > 0 && measure(longer) > Source.Box.X;
                 if (overflows)
                     broken.Add(line);
                 line = overflows ? word : longer;

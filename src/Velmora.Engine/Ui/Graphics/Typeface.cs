@@ -1,21 +1,116 @@
+using System.Text;
 using SkiaSharp;
 
 namespace Velmora.Engine;
 
-/// <summary>The game's one font.</summary>
+/// <summary>The game's one font, and the machine's fonts for the characters it lacks.</summary>
+/// <remarks>The machine's fonts are looked at only when a text needs them, and each is opened once.</remarks>
 public static class Typeface
 {
     private const string File = "Fonts/OpenSans-ExtraBold.ttf";
 
-    private static SKTypeface Face => field ??= SKTypeface.FromFile(Assets.RequireFile(File)) ?? throw new AssetException(File, "it is not a font");
+    private static readonly Lock FallbackLock = new();
+    private static readonly Dictionary<int, SKTypeface?> FaceOfCharacter = [];
+    private static readonly List<SKTypeface> FallbackFaces = [];
+    private static Queue<string>? unopenedFamilies;
 
-    /// <summary>Whether the font has a glyph for every character of the text.</summary>
+    internal static SKTypeface Face => field ??= SKTypeface.FromFile(Assets.RequireFile(File)) ?? throw new AssetException(File, "it is not a font");
+
+    /// <summary>Whether the game's own font has a glyph for every character of the text.</summary>
     public static bool CanShow(string text)
     {
         using SKFont font = Font(1);
         return font.ContainsGlyphs(text.Replace('\n', ' '));
     }
 
+    /// <summary>Whether some font on this machine has a glyph for every character of the text.</summary>
+    public static bool CanDraw(string text)
+    {
+        foreach (Rune character in text.EnumerateRunes())
+        {
+            if (!IsInvisible(character) && FaceFor(character.Value) is null)
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Whether the game's own font draws the text as it is, one glyph after the other, left to right.</summary>
+    internal static bool IsPlain(string text)
+    {
+        foreach (char letter in text)
+        {
+            if (Bidi.IsRightToLeft(letter) || char.IsSurrogate(letter))
+                return false;
+        }
+
+        using SKFont font = Font(1);
+        return font.ContainsGlyphs(text.Replace('\n', ' '));
+    }
+
     /// <summary>Unhinted, so that a text measures the same at every window size.</summary>
-    internal static SKFont Font(float size) => new(Face, size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true, BaselineSnap = false };
+    internal static SKFont Font(float size) => Font(Face, size);
+
+    internal static SKFont Font(SKTypeface face, float size) =>
+        new(face, size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true, BaselineSnap = false };
+
+    /// <summary>The game's font if it has the character, else the first of the machine's fonts that has it, else null.</summary>
+    internal static SKTypeface? FaceFor(int character)
+    {
+        if (Has(Face, character))
+            return Face;
+
+        lock (FallbackLock)
+        {
+            if (FaceOfCharacter.TryGetValue(character, out SKTypeface? known))
+                return known;
+
+            SKTypeface? found = FallbackFaces.Find(face => Has(face, character)) ?? OpenFaceWith(character);
+            FaceOfCharacter[character] = found;
+            return found;
+        }
+    }
+
+    /// <summary>Blanks and joiners need no glyph of their own.</summary>
+    internal static bool IsInvisible(Rune character) =>
+        Rune.IsWhiteSpace(character) || Rune.IsControl(character) || Rune.GetUnicodeCategory(character) == System.Globalization.UnicodeCategory.Format;
+
+    private static bool Has(SKTypeface face, int character)
+    {
+        using SKFont font = new(face, 1);
+        return font.ContainsGlyph(character);
+    }
+
+    // Opens the machine's fonts one by one, sans-serif faces first, and keeps only those that turn out to be needed.
+    private static SKTypeface? OpenFaceWith(int character)
+    {
+        unopenedFamilies ??= new Queue<string>(SKFontManager.Default.GetFontFamilies()
+            .OrderBy(family => family.Contains("Mono", StringComparison.Ordinal))
+            .ThenBy(family => !family.StartsWith("Noto Sans", StringComparison.Ordinal))
+            .ThenBy(family => !family.Contains("Sans", StringComparison.Ordinal))
+            .ThenBy(family => family, StringComparer.Ordinal));
+
+        List<string> passed = [];
+        SKTypeface? found = null;
+        while (found is null && unopenedFamilies.TryDequeue(out string? family))
+        {
+            SKTypeface? face = SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold);
+            if (face is not null && Has(face, character))
+            {
+                found = face;
+                FallbackFaces.Add(face);
+            }
+            else
+            {
+                face?.Dispose();
+                passed.Add(family);
+            }
+        }
+
+        // Families that lacked this character may still have the next one.
+        foreach (string family in unopenedFamilies)
+            passed.Add(family);
+        unopenedFamilies = new Queue<string>(passed);
+        return found;
+    }
 }

@@ -22,11 +22,16 @@ public sealed class ChangeNamePopUp : PopUpBase
             return;
 
         LogManager.LogCustom(VelmoraLogConstants.EVENT_CHANGE_NAME_POPUP_OK);
-        string name = inputField.Text.Trim();
+        // Counted as it will be stored, so that a run of blanks does not make a short name long enough.
+        string name = PlayerNames.Tidy(inputField.Text);
         if (name.Length < ShortestName)
         {
             LogManager.LogCustom(VelmoraLogConstants.EVENT_CHANGE_NAME_POPUP_WRONG_NAME);
             Tell(LocalizationConstants.UI_TWEEN_CHANGE_NAME_LENGTH);
+        }
+        else if (!Typeface.CanDraw(PlayerNames.ForDisplay(name)))
+        {
+            Tell(NameRefusals.Undrawable);
         }
         else if (name == playerName)
         {

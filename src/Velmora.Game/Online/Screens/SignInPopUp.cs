@@ -26,6 +26,14 @@ public sealed class SignInPopUp : PopUpBase
 
     public void SignInClicked()
     {
+        // Signs that no name may hold are left for the network to refuse.
+        if (!Typeface.CanDraw(PlayerNames.ForDisplay(inputField.Text)))
+        {
+            refusalText.Object.Active = true;
+            refusalText.RefreshText(NameRefusals.Undrawable);
+            return;
+        }
+
         answer = inputField.Text;
         ClosePopUp();
     }

@@ -112,6 +112,54 @@ public sealed class LeaderboardTests : IDisposable
         Assert.Equal((isKept, isKept), (game.Stored("PlayerName") == name, DataManager.Common.isPlayerNameChanged));
     }
 
+    [Fact]
+    public void A_name_is_counted_as_stored_and_one_that_looks_taken_or_cannot_be_drawn_is_refused()
+    {
+        using GameDriver ann = Player();
+        using GameDriver bob = Player();
+        OpenBoardsAs(ann, "Alpha Racer");
+
+        OpenBoardsAs(bob, "a          b");
+        Assert.True(bob.Shows("at least 6"));
+        bob.EnterName("\u0410lpha Racer");
+        Assert.True(bob.Shows("name is taken"));
+        string missing = MachineFonts.UndrawableLetter();
+        bob.EnterName("Bob " + missing + " Racer");
+        Assert.True(bob.Shows("cannot be shown"));
+        Assert.DoesNotContain("Racer", (string)backend.Sql($"SELECT display_name FROM players WHERE id = '{PlayFabManager.Instance.PlayFabId}'")!, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Names_in_other_scripts_show_on_the_board_and_in_the_name_field_and_an_undrawable_one_shows_stand_ins()
+    {
+        string[] names = ["محمد الأحمد", "张伟明华先生", "やまだ太郎です", "राहुल शर्मा", "สมชาย ใจดี", "דוד כהן לוי"];
+        MachineFonts.SkipUnlessSomeFontHas(string.Concat(names));
+        string missing = MachineFonts.UndrawableLetter();
+        using GameDriver game = Player();
+        backend.AddRacers(names.Length + 1, OnlineSteps.EndlessBoard);
+        for (int i = 0; i < names.Length; i++)
+            backend.Sql($"UPDATE players SET display_name = '{names[i]}' WHERE id = 'R{i + 1}'");
+        backend.Sql($"UPDATE players SET display_name = '{missing}{missing}{missing}' WHERE id = 'R{names.Length + 1}'");
+        game.ReportDistance(5);
+
+        game.Tap("Leaderboard");
+        TextField field = game.WaitFor<TextField>(1);
+        game.Step();
+        while (field.Text.Length > 0)
+            game.Press(Key.Backspace);
+        game.Type("राहुल वर्मा");
+        Assert.True(MachineFonts.InkOf(game, field.Object.Children.Select(child => child.Get<Label>()).OfType<Label>().Single()) > 150);
+        game.Press(Key.Enter);
+        game.Wait(0.5f);
+        Assert.Contains("राहुल वर्मा", game.BoardRows().Last(), StringComparison.Ordinal);
+
+        foreach (LeaderboardItemUI row in game.All<LeaderboardItemUI>())
+        {
+            game.ScrollTo(row.Object);
+            Assert.True(MachineFonts.InkOf(game, row.friendNameLabel) > 150, $"The name \"{row.friendNameLabel.Text}\" is blank on the board.");
+        }
+    }
+
     private static void OpenBoardsAs(GameDriver game, string name)
     {
         game.Tap("Leaderboard");
