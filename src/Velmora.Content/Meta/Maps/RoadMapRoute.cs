@@ -24,6 +24,9 @@ internal static class RoadMapRoute
     /// <exception cref="AssetException">A stop does not follow on along the road.</exception>
     public static List<Stop> Lay(RoadMapLayout layout, IReadOnlyList<Sprite> pictures)
     {
+        if (layout.Worlds.Count == 0 || layout.Stops.Count == 0)
+            throw Fault("it needs a world and a stop at the least");
+
         (List<Vector2> road, List<float> worldStarts) = Join([.. pictures.Select(picture => picture.ReadPath(RoadId))]);
         List<Stop> stops = [];
         float previous = float.NegativeInfinity;
