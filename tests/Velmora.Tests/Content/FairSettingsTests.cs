@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using Velmora.Content;
 
 namespace Velmora.Tests;
@@ -5,7 +7,7 @@ namespace Velmora.Tests;
 /// <summary>What the shipped prices and advert settings mean to a player.</summary>
 public sealed class FairSettingsTests
 {
-    /// <summary>The player wins each level once, has no other income, and buys each car as soon as the purse allows.</summary>
+    /// <summary>The player wins each level once, has no other income, and buys the cheapest car left as soon as the purse allows.</summary>
     [Theory]
     [InlineData(3, 1f)]
     [InlineData(2, 0.6f)]
@@ -13,23 +15,32 @@ public sealed class FairSettingsTests
     {
         using var game = GameDriver.InLevel(1);
         FirebaseSettings settings = FirebaseManager.Tuning;
-        var carPrices = new Queue<int>(settings.CarInfoList.Select(car => car.GetPrice()).Where(price => price > 0).Order());
+        var cars = new Queue<CarInfo>(settings.CarInfoList.Where(car => car.GetPrice() > 0).OrderBy(car => car.GetPrice()));
         int purse = settings.InitialCoin;
         List<int> boughtAt = [];
+        StringBuilder schedule = new StringBuilder().Append(CultureInfo.InvariantCulture, $"With {stars} stars and {shareOfCoins * 100:0}% of the coins, from {purse} coins:");
 
         foreach (LevelInfo level in LevelManager.Instance.levelInfoList)
         {
             LevelPlan plan = LevelTemplates.Read(level.levelId, level.mapType);
-            purse += (int)(shareOfCoins * plan.CoinValue * plan.Coins.Length) + LevelManager.Instance.CalculateLevelStarBonus(level.levelId, stars);
-            for (; carPrices.TryPeek(out int price) && price <= purse; purse -= carPrices.Dequeue())
+            int earned = (int)(shareOfCoins * plan.CoinValue * plan.Coins.Length) + LevelManager.Instance.CalculateLevelStarBonus(level.levelId, stars);
+            purse += earned;
+            schedule.Append(CultureInfo.InvariantCulture, $"\n  level {level.levelId}: {earned} earned, {purse} in the purse");
+            for (; cars.TryPeek(out CarInfo? car) && car.GetPrice() <= purse; purse -= cars.Dequeue().GetPrice())
+            {
                 boughtAt.Add(level.levelId);
+                schedule.Append(CultureInfo.InvariantCulture, $", buys {car.Name} for {car.GetPrice()}");
+            }
         }
 
+        schedule.Append(CultureInfo.InvariantCulture, $"\n  {purse} left; not bought: {string.Join(", ", cars.Select(car => car.Name))}");
         int lastLevel = LevelManager.Instance.GetMaxLevel();
-        Assert.InRange(boughtAt[0], 2, 6);
-        Assert.All(boughtAt.Zip(boughtAt.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 2, 6));
-        Assert.InRange(boughtAt[^1], lastLevel - 3, lastLevel);
-        Assert.True(purse < carPrices.Sum() + settings.MapInfoList.Sum(map => map.price), "Nothing is left to save up for.");
+        void Expect(bool holds, string rule) => Assert.True(holds, $"{rule}.\n{schedule}");
+
+        Expect(boughtAt is [>= 2 and <= 6, ..], "The first car is bought at level 2 to 6");
+        Expect(boughtAt.Zip(boughtAt.Skip(1)).All(pair => pair.Second - pair.First is >= 2 and <= 6), "Each further car comes 2 to 6 levels after the one before");
+        Expect(boughtAt.Count > 0 && boughtAt[^1] >= lastLevel - 3, $"The last car bought comes at level {lastLevel - 3} or later");
+        Expect(purse < cars.Sum(car => car.GetPrice()) + settings.MapInfoList.Sum(map => map.price), "Something is left to save up for");
     }
 
     /// <summary>Losing levels is the quickest way to one, since a level run counts twice and a win shows none.</summary>

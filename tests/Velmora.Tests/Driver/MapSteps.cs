@@ -12,5 +12,7 @@ public static class MapSteps
         return game;
     }
 
-    public static LevelButtonUI LevelButton(this GameDriver game, int level) => game.All<LevelButtonUI>().Single(button => button.levelId == level);
+    public static LevelButtonUI LevelButton(this GameDriver game, int level) =>
+        game.All<LevelButtonUI>().SingleOrDefault(button => button.levelId == level)
+        ?? throw new InvalidOperationException($"Level {level} has no button on the road map: give it a stop in assets/Json/RoadMap.json.");
 }

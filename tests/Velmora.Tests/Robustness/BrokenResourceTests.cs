@@ -13,6 +13,8 @@ public sealed class BrokenResourceTests
     [InlineData("Json/Levels.json", "[null]")]
     [InlineData("Json/CharacterParts.json", "{}")]
     [InlineData("Json/RoadMap.json", "{}")]
+    [InlineData("Json/RoadMap.json", """{ "stops": [{ "level": 1, "button": [250, 450] }] }""")]
+    [InlineData("Json/RoadMap.json", """{ "worlds": [{ "map": "Earth" }], "stops": [] }""")]
     [InlineData("Localization/Languages.json", "")]
     [InlineData("Localization/Translation-English.json", """{ "KeyList": null }""")]
     [InlineData("Levels/Level1.json", Damage.Truncated)]

@@ -29,6 +29,34 @@ public static class Curve
         return [.. line];
     }
 
+    /// <summary>A cubic Bézier curve, as a line.</summary>
+    public static Vector2[] Bezier(Vector2 from, Vector2 control1, Vector2 control2, Vector2 to)
+    {
+        int steps = Math.Max((int)MathF.Ceiling(Vector2.Distance(from, to) / SampleSpacing), 1);
+        return [.. Enumerable.Range(0, steps + 1).Select(step => (float)step / steps).Select(t => Vector2.Lerp(
+            Vector2.Lerp(Vector2.Lerp(from, control1, t), Vector2.Lerp(control1, control2, t), t),
+            Vector2.Lerp(Vector2.Lerp(control1, control2, t), Vector2.Lerp(control2, to, t), t), t))];
+    }
+
+    /// <summary>How far along the line the point nearest to this one lies, and how far that is from it.</summary>
+    public static (float Distance, float Gap) Locate(IReadOnlyList<Vector2> line, Vector2 point)
+    {
+        (float Distance, float Gap) nearest = (0, float.PositiveInfinity);
+        float walked = 0;
+        for (int i = 1; i < line.Count; i++)
+        {
+            Vector2 step = line[i] - line[i - 1];
+            float length = step.Length();
+            float share = length > 0 ? Math.Clamp(Vector2.Dot(point - line[i - 1], step) / (length * length), 0, 1) : 0;
+            float gap = Vector2.Distance(point, line[i - 1] + step * share);
+            if (gap < nearest.Gap)
+                nearest = (walked + length * share, gap);
+            walked += length;
+        }
+
+        return nearest;
+    }
+
     public static float Length(IReadOnlyList<Vector2> line) => line.Zip(line.Skip(1), Vector2.Distance).Sum();
 
     /// <summary>The point that lies a distance along the line, and the direction of the line there.</summary>

@@ -9,7 +9,6 @@ internal static class RoadMap
     private const float ArtMiddle = 368;
 
     private static readonly Vector2 ButtonSize = new(84, 88);
-    private static readonly MapType[] Worlds = [MapType.Earth, MapType.Mars, MapType.StoneAge];
 
     public static void Register()
     {
@@ -19,28 +18,28 @@ internal static class RoadMap
 
     public static LevelMenuLoader Build()
     {
-        List<RoadMapLayout.Stop> stops = RoadMapLayout.Load().Stops;
-        SceneObject[] worlds = [.. Worlds.Select(World)];
+        RoadMapLayout layout = RoadMapLayout.Load();
+        Sprite[] pictures = [.. layout.Worlds.Select(world => Sprite.Load(Art + world.Map))];
+        List<RoadMapRoute.Stop> stops = RoadMapRoute.Lay(layout, pictures);
+        SceneObject[] worlds = [.. layout.Worlds.Select((world, i) => World(world.Map, pictures[i]))];
         SceneObject road = Ui.Frame("Road", worlds[^1].LocalPosition.X + worlds[^1].Box.Size.X, 0, worlds)
-            .Holding(stops.SelectMany(stop => stop.Steps.Select((point, i) => Slot(stop.Level, RoadMapSlotUI.ButtonSlot + 1 + i, point))))
-            .Holding(stops.Select(stop => Slot(stop.Level, RoadMapSlotUI.ButtonSlot, stop.Button)))
+            .Holding(stops.SelectMany(stop => stop.Steps.Select((point, i) => Slot(stop, RoadMapSlotUI.ButtonSlot + 1 + i, point))))
+            .Holding(stops.Select(stop => Slot(stop, RoadMapSlotUI.ButtonSlot, stop.Button)))
             // Somewhere for the map to scroll to once every level is won.
-            .Holding(Slot(stops[^1].Level + 1, 0, stops[^1].Button));
+            .Holding(Slot(stops[^1] with { Level = stops[^1].Level + 1 }, 0, stops[^1].Button));
 
         ScrollView scroll = Ui.Scroll(Axis.Horizontal, 0, 0, road).Filling();
-        return Ui.Group("RoadMap", scroll).Add(new LevelMenuLoader { scroll = scroll });
+        return Ui.Group("RoadMap", scroll).Add(new LevelMenuLoader { scroll = scroll, levelsOnMap = stops[^1].Level });
     }
 
     /// <summary>The pictures share one coordinate system, so each one's view box says where it goes.</summary>
-    private static SceneObject World(MapType map)
-    {
-        Sprite art = Art + map;
-        return Ui.Picture(art, art.Size.X, art.Size.Y).Named($"{map}").At(Anchor.Left, art.WorldArea.Min.X * Sprite.UnitsPerWorldUnit)
+    private static SceneObject World(MapType map, Sprite art) =>
+        Ui.Picture(art, art.Size.X, art.Size.Y).Named($"{map}").At(Anchor.Left, art.WorldArea.Min.X * Sprite.UnitsPerWorldUnit)
             .Holding(Ui.Ribbon(MapButtonUI.TitleKey(map), 380).Scaled(0.7f).CentredOn(Anchor.Left, 640, 312));
-    }
 
-    private static SceneObject Slot(int level, int index, float[] point) =>
-        Ui.Frame($"Slot{level}_{index}", 0, 0).CentredOn(Anchor.Left, point[0], ArtMiddle - point[1]).With(new RoadMapSlotUI { level = level, slotIndex = index });
+    private static SceneObject Slot(RoadMapRoute.Stop stop, int index, Vector2 point) =>
+        Ui.Frame($"Slot{stop.Level}_{index}", 0, 0).CentredOn(Anchor.Left, point.X, ArtMiddle - point.Y)
+            .With(new RoadMapSlotUI { level = stop.Level, slotIndex = index, onPaleRoad = stop.PaleRoad });
 
     private static SceneObject LevelButton()
     {

@@ -1,10 +1,15 @@
 namespace Velmora.Content;
 
-/// <summary>Where the levels lie on the road map's art. Points are [x, y] in the units of its SVG files, so y runs downwards.</summary>
-internal sealed record RoadMapLayout(List<RoadMapLayout.Stop> Stops)
+/// <summary>The worlds' pictures in the order the road runs through them, and the level buttons along it. Points are [x, y] in the units of the SVG files, so y runs downwards.</summary>
+internal sealed record RoadMapLayout(List<RoadMapLayout.World> Worlds, List<RoadMapLayout.Stop> Stops)
 {
-    public static RoadMapLayout Load() => Assets.ReadJson("Json/RoadMap", RoadMapJson.Default.RoadMapLayout);
+    public const string File = "Json/RoadMap";
 
-    /// <summary>A level's button, and the steps along the road that leads to it.</summary>
-    internal sealed record Stop(int Level, float[] Button, List<float[]> Steps);
+    public static RoadMapLayout Load() => Assets.ReadJson(File, RoadMapJson.Default.RoadMapLayout);
+
+    /// <summary>A picture in Sprites/RoadMap; on a pale road the steps are grey, since white ones would not show.</summary>
+    internal sealed record World(MapType Map, bool PaleRoad = false);
+
+    /// <summary>A level's button, which lies on the road.</summary>
+    internal sealed record Stop(int Level, float[] Button);
 }

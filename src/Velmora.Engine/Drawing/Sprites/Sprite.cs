@@ -14,6 +14,12 @@ public sealed class Sprite
 
     private const int PixelsPerBand = 200_000;
 
+    /// <summary>On a bend of radius 15, a line held in pieces this long strays less than a hundredth from the true one.</summary>
+    private const float PathPieceLength = 1;
+
+    // Skia measures a curve in more pieces the larger this scale.
+    private const float MeasuringScale = 8;
+
     private static readonly ConcurrentDictionary<string, Sprite> Loaded = new();
 
     private readonly string file;
@@ -56,6 +62,27 @@ public sealed class Sprite
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2"><defs><linearGradient id="a"><stop stop-color="#fff"/></linearGradient></defs>
         <g transform="scale(1)" stroke="#000"><path d="M0 0q1 1 2 0z" fill="url(#a)"/><circle r="1"/><rect width="1" height="1" rx="1"/></g></svg>
         """).Dispose());
+
+    /// <summary>The line of the path element with this id, in the SVG's own units and as points about a unit apart, so that code can follow a line of the art.</summary>
+    /// <exception cref="AssetException">The SVG has no such path.</exception>
+    public Vector2[] ReadPath(string id)
+    {
+        try
+        {
+            using var xml = XmlReader.Create(file);
+            while (xml.Read())
+            {
+                if (xml.NodeType == XmlNodeType.Element && xml.GetAttribute("id") == id)
+                    return xml.GetAttribute("d") is { } data ? Flatten(data) : throw new FormatException($"its \"{id}\" is not a path");
+            }
+
+            throw new FormatException($"it has no path with the id \"{id}\"");
+        }
+        catch (Exception exception) when (exception is XmlException or FormatException)
+        {
+            throw new AssetException(Path + ".svg", exception.Message);
+        }
+    }
 
     /// <summary>The picture as straight RGBA bytes, top row first, this many pixels wide.</summary>
     public (byte[] Pixels, int Width, int Height) ToPixels(int width)
@@ -101,6 +128,27 @@ public sealed class Sprite
         }
 
         return true;
+    }
+
+    /// <summary>A second subpath carries on from the end of the first.</summary>
+    private static Vector2[] Flatten(string pathData)
+    {
+        using SKPath path = SKPath.ParseSvgPathData(pathData) ?? throw new FormatException("its path data cannot be read");
+        using var measure = new SKPathMeasure(path, false, MeasuringScale);
+        List<Vector2> points = [];
+        do
+        {
+            int pieces = (int)MathF.Ceiling(measure.Length / PathPieceLength);
+            for (int i = 0; i <= pieces; i++)
+            {
+                SKPoint point = measure.GetPosition(measure.Length * i / pieces);
+                if (points.Count == 0 || points[^1] != new Vector2(point.X, point.Y))
+                    points.Add(new Vector2(point.X, point.Y));
+            }
+        }
+        while (measure.NextContour());
+
+        return points.Count > 1 ? [.. points] : throw new FormatException("its path draws no line");
     }
 
     // Only the picture is kept, and not the document it was made from. Disposing the document would take the picture with it.

@@ -4,10 +4,13 @@ namespace Velmora.Game;
 public sealed class LevelMenuLoader : Component
 {
     private const int LevelsOnFirstScreen = 10;
-    private const float LevelsOnMap = 45;
     private const float ScrollSeconds = 1;
 
     public ScrollView? scroll;
+
+    /// <summary>The last level with a button: the map is scrolled to its end when that level is up next.</summary>
+    public int levelsOnMap;
+
     public SceneObject? currentLevelSlot;
 
     public void StartButtonClicked() => RunLauncher.StartLevel(LevelManager.Instance.GetLevelInfo());
@@ -23,6 +26,6 @@ public sealed class LevelMenuLoader : Component
         int current = LevelManager.Instance.GetCurrentLevel();
         currentLevelSlot = FindAllInChildren<RoadMapSlotUI>(includeInactive: true).Find(slot => slot.level == current)?.Object;
         if (current > LevelsOnFirstScreen && currentLevelSlot is not null)
-            Animate.Value(view, () => view.Progress, progress => view.Progress = progress, Math.Min(current / LevelsOnMap, 1), ScrollSeconds);
+            Animate.Value(view, () => view.Progress, progress => view.Progress = progress, Math.Min(current / (float)levelsOnMap, 1), ScrollSeconds);
     }
 }

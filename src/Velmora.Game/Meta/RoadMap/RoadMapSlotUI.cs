@@ -5,14 +5,16 @@ public sealed class RoadMapSlotUI : Component
 {
     public const int ButtonSlot = 1;
 
-    // The road is pale from the next level on, where white steps would not show.
-    private const int LastLevelWithWhiteSteps = 30;
+    // White steps would not show on a pale road.
     private static readonly Rgba Grey = new(0.5f, 0.5f, 0.5f);
 
     public int level;
 
     /// <summary><see cref="ButtonSlot"/>, or any other number for a step.</summary>
     public int slotIndex;
+
+    /// <summary>The step lies on a pale road, and is grey instead of white.</summary>
+    public bool onPaleRoad;
 
     public SceneObject? levelGO;
     public SceneObject? stepGO;
@@ -48,6 +50,6 @@ public sealed class RoadMapSlotUI : Component
     private void PlaceStep()
     {
         stepGO = Pool.Take(VelmoraConstants.POOL_ROADMAP_STEP, Object);
-        stepGO?.Require<Picture>().Tint = level <= LastLevelWithWhiteSteps ? Rgba.White : Grey;
+        stepGO?.Require<Picture>().Tint = onPaleRoad ? Grey : Rgba.White;
     }
 }

@@ -14,7 +14,7 @@ public sealed class LocalizationTests
     [InlineData("tr_TR.UTF-8", null, SpokenLanguage.Turkish, "Turkish")]
     [InlineData("ja", null, SpokenLanguage.English, null)]
     [InlineData("de", "Russian", SpokenLanguage.Russian, "Russian")]
-    [InlineData("de", "Dutch", SpokenLanguage.English, "Dutch")]
+    [InlineData("de", "Faroese", SpokenLanguage.English, "Faroese")]
     [InlineData("de", "15", SpokenLanguage.English, "15")]
     public void The_game_starts_in_the_stored_language_or_the_devices(string locale, string? stored, SpokenLanguage shown, string? storedAfter)
     {

@@ -1,7 +1,10 @@
+using System.Text.Json;
+
 namespace Velmora.Tests;
 
 public sealed class RoadMapTests
 {
+    private static readonly Vector2 FirstButton = new(250, 450);
     [Fact]
     public void The_map_shows_the_way_so_far_and_starts_open_levels_only()
     {
@@ -67,5 +70,41 @@ public sealed class RoadMapTests
         }
 
         Assert.Equal(3, heads.OfType<Sprite>().Count());
+    }
+
+    [Fact]
+    public void The_steps_are_laid_along_the_road_where_they_were_once_placed_by_hand()
+    {
+        using var game = GameDriver.InGarage();
+        LevelManager.Instance.SetLevel(LevelManager.Instance.GetMaxLevel() + 1);
+        game.OpenRoadMap();
+        Dictionary<int, float[][]> drawn = JsonSerializer.Deserialize<Dictionary<int, float[][]>>(File.ReadAllText(Path.Combine(Repository.Root, "tests/Velmora.Tests/Game/Meta/Maps/DrawnSteps.json")))!;
+        Vector2 origin = game.All<RoadMapSlotUI>().Single(slot => slot is { level: 1, slotIndex: RoadMapSlotUI.ButtonSlot }).Object.Position;
+
+        foreach ((int level, float[][] steps) in drawn)
+        {
+            RoadMapSlotUI[] slots = [.. game.All<RoadMapSlotUI>().Where(slot => slot.level == level && slot.slotIndex != RoadMapSlotUI.ButtonSlot).OrderBy(slot => slot.slotIndex)];
+            Assert.True(steps.Length == slots.Length, $"Level {level} has {slots.Length} steps instead of {steps.Length}.");
+            foreach ((float[] point, RoadMapSlotUI slot) in steps.Zip(slots))
+            {
+                // Back into the units of the art, whose y runs downwards.
+                Vector2 laid = FirstButton + (slot.Object.Position - origin) * new Vector2(1, -1);
+                Assert.True(Vector2.Distance(laid, new Vector2(point[0], point[1])) < 1, $"A step of level {level} lies at {laid}, not at [{point[0]}, {point[1]}].");
+                Assert.Equal(level <= 30 ? Rgba.White : new Rgba(0.5f, 0.5f, 0.5f), slot.stepGO!.Require<Picture>().Tint);
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("""{ "level": 46, "button": [5600, 300] }""", "level 46's button lies 53 away from the road")]
+    [InlineData("""{ "level": 46, "button": [5350, 280] }""", "level 46's button comes before level 45's")]
+    [InlineData("""{ "level": 47, "button": [5600, 385] }""", "the stop of level 46 is for level 47")]
+    public void A_stop_that_does_not_follow_on_along_the_road_is_named(string stop, string fault)
+    {
+        string layout = File.ReadAllText(Path.Combine(AssetCopy.Packaged, "Json/RoadMap.json"));
+        using var assets = new AssetCopy("Json/RoadMap.json", layout.Replace("[5505, 290] }", "[5505, 290] }, " + stop, StringComparison.Ordinal));
+        using GameDriver game = GameDriver.InGarage(new DriverOptions { App = assets.Use, ExpectedErrors = [fault] }).OpenRoadMap();
+
+        Assert.Contains("assets/Json/RoadMap.json cannot be used: " + fault, game.App.Failure, StringComparison.Ordinal);
     }
 }
