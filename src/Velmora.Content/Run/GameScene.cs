@@ -49,9 +49,10 @@ internal static class GameScene
         ];
     }
 
+    /// <summary>The screenshot sequence is the developer's tools', which come into every scene; a second one here would take each frame twice.</summary>
     private static FollowTarget BuildCamera() =>
         new SceneObject("Camera") { LocalPosition = CameraOffset }
-            .With(new Camera(), new CameraSizeSetter(), new ScreenshotController())
+            .With(new Camera(), new CameraSizeSetter())
             .Add(new FollowTarget { yPosToleranceTop = RoomAbove, yPosToleranceBottom = RoomBelow });
 
     private static LineDrawController BuildPen() =>
