@@ -121,13 +121,15 @@ public sealed class LineDrawingTests
     public void A_stroke_cut_short_by_a_pause_is_still_charged()
     {
         using GameDriver game = HeldCar(new TestTrack { Targets = [(GameTargetType.DrawLimit, 50)] });
-        game.App.Devices.Press(0, new Vector2(600, 500));
+        Camera camera = game.Find<Camera>();
+        (Vector2 from, Vector2 to) = (camera.WorldToScreen(new Vector2(10, 8)), camera.WorldToScreen(new Vector2(20, 8)));
+        game.App.Devices.Press(0, from);
         game.Step(2);
-        game.App.Devices.Move(0, new Vector2(900, 500));
+        game.App.Devices.Move(0, to);
         game.Step();
 
         game.Press(Key.Back);
-        game.App.Devices.Release(0, new Vector2(900, 500));
+        game.App.Devices.Release(0, to);
         game.Step();
         game.Tap("Resume");
         game.Step();
