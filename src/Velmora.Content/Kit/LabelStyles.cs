@@ -13,15 +13,13 @@ public static class LabelStyles
         return label;
     }
 
+    /// <summary>By the rules of the text's own language: a translation's, or none for a name such as a car's.</summary>
     public static Label InCapitals(this Label label)
     {
-        label.Casing = Capitals;
+        label.Casing = text => Capitals(text, label.Object.Get<LocalizedUI>() is { } words && words.text == label ? words.TextLanguage : null);
         return label;
     }
 
-    private static string Capitals(string text)
-    {
-        bool isTurkish = LocalizationManager.IsManagerActive() && LocalizationManager.Instance.activeLanguageKey == SpokenLanguage.Turkish;
-        return (isTurkish ? text.Replace('i', 'İ').Replace('ı', 'I') : text).ToUpperInvariant().Replace("ß", "SS", StringComparison.Ordinal);
-    }
+    private static string Capitals(string text, SpokenLanguage? language) =>
+        (language == SpokenLanguage.Turkish ? text.Replace('i', 'İ').Replace('ı', 'I') : text).ToUpperInvariant().Replace("ß", "SS", StringComparison.Ordinal);
 }

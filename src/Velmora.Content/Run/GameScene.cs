@@ -3,12 +3,18 @@ namespace Velmora.Content;
 /// <summary>The scene of a run: the course, the camera, the pen and the display.</summary>
 internal static class GameScene
 {
-    /// <summary>From the car to the middle of the picture: a quarter in from the left, it has 32 units of course in sight.</summary>
+    /// <summary>From the car to the middle of the picture: a third in from the left, it has 39 units of course in sight.</summary>
     private static readonly Vector2 CameraOffset = new(10.7f, 3);
 
-    /// <summary>The camera keeps this much room above the car to draw a climb in, and below it to see a pit coming.</summary>
-    private const float RoomAbove = 10;
-    private const float RoomBelow = 8;
+    /// <summary>Half the picture's height. It is tall enough for both of the rooms below and a band between them for the car to bob in.</summary>
+    private const float ViewHalfHeight = 16;
+
+    /// <summary>
+    /// The camera keeps this much room above the car, so that a star high over a climb stays clear of the display while the player draws to it,
+    /// and below it, so that the far bank of a long descent stays in sight.
+    /// </summary>
+    private const float RoomAbove = 16;
+    private const float RoomBelow = 10;
 
     public static void Register(Catalog catalog)
     {
@@ -49,9 +55,10 @@ internal static class GameScene
         ];
     }
 
+    /// <summary>The screenshot sequence is the developer's tools', which come into every scene; a second one here would take each frame twice.</summary>
     private static FollowTarget BuildCamera() =>
         new SceneObject("Camera") { LocalPosition = CameraOffset }
-            .With(new Camera(), new CameraSizeSetter(), new ScreenshotController())
+            .With(new Camera { HalfHeight = ViewHalfHeight }, new CameraSizeSetter())
             .Add(new FollowTarget { yPosToleranceTop = RoomAbove, yPosToleranceBottom = RoomBelow });
 
     private static LineDrawController BuildPen() =>

@@ -27,7 +27,7 @@ internal static class RunDisplay
     private static DistanceUI Distance()
     {
         Label metres = Ui.Caption("", 46, 280).Named("Distance").At(Anchor.Top, 0, -16);
-        return metres.Object.Add(new DistanceUI { distanceText = metres, unit = " m" });
+        return metres.Object.Add(new DistanceUI { distanceText = metres, showsUnit = true });
     }
 
     private static LevelStarPanelController Stars()

@@ -1,6 +1,9 @@
 namespace Velmora.Content;
 
-/// <summary>The five one-time lessons. None of them takes the pointer: the touch that closes one also draws, or presses what it points at.</summary>
+/// <summary>
+/// The five one-time lessons. None of them keeps the pointer from the buttons: the touch that closes one presses what it points at.
+/// Only the first lesson, which teaches drawing, lets that touch draw as well.
+/// </summary>
 internal static class Tutorials
 {
     private const float CardWidth = 620;
@@ -20,7 +23,9 @@ internal static class Tutorials
     {
         // Placed and stretched to bridge the first gap of the first level.
         SceneObject stroke = Stroke(new TutorialHandUI()).At(136, -146).Scaled(1.3f);
-        return Overlay(0.5f, Card("ui.tutorial.starter", showsHowToGoOn: false), stroke).With(new TutorialStarterPositionAdjuster { objectList = [stroke] });
+        SceneObject overlay = Overlay(0.5f, Card("ui.tutorial.starter", showsHowToGoOn: false), stroke);
+        overlay.Require<TutorialUI>().takesClosingTouch = false;
+        return overlay.With(new TutorialStarterPositionAdjuster { objectList = [stroke] });
     }
 
     private static SceneObject DrawBlocker() => Overlay(ReadSeconds, Card("ui.tutorial.drawblocker"), Stroke(new TutorialLineUI()).At(-180, -150).Turned(14));
@@ -37,7 +42,7 @@ internal static class Tutorials
             Ui.Caption("", 30, 220, lines: 2).At(x + 172, y - 88).Translated("ui.tutorial.leaderboard"));
     }
 
-    private static SceneObject Overlay(float delay, params IEnumerable<SceneObject> parts) => Ui.Group("Tutorial", parts).With(new TutorialUI { delay = delay });
+    private static SceneObject Overlay(float delay, params IEnumerable<SceneObject> parts) => Ui.Group("Tutorial", parts).With(new TutorialUI { delay = delay, takesClosingTouch = true });
 
     private static SceneObject Card(string key, bool showsHowToGoOn = true)
     {

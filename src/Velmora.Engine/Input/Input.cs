@@ -12,6 +12,9 @@ public static class Input
     /// <summary>Whether the pointer is on a control, or is dragging one.</summary>
     public static bool IsOverUi => App.Current.Pointer.IsOverUi;
 
+    /// <summary>Whether finger 0 went down on a control, or was taken with <see cref="TakePress"/>: either way it is nobody else's until it lifts, even once the control has gone.</summary>
+    public static bool IsPressTaken => App.Current.Pointer.IsPressTaken;
+
     /// <summary>Notches the wheel was turned away from the player.</summary>
     public static float Wheel => App.Current.Devices.Wheel;
 
@@ -23,6 +26,9 @@ public static class Input
     public static bool IsDown(int finger = 0) => Finger(finger) is { Phase: not TouchPhase.Ended };
 
     public static bool WentDown(int finger = 0) => Finger(finger) is { Phase: TouchPhase.Began };
+
+    /// <summary>Claims finger 0 for as long as it stays down, when it is down.</summary>
+    public static void TakePress() => App.Current.Pointer.TakePress();
 
     public static bool IsDown(Key key) => App.Current.Devices.HeldKeys.HasFlag(key);
 

@@ -88,6 +88,33 @@ public sealed class DeveloperTests
     }
 
     [Fact]
+    public void A_car_reset_in_the_middle_of_a_run_drives_again_and_can_still_run_dry()
+    {
+        using var game = GameDriver.InLevel(2, options: Developer);
+        game.WaitForGo();
+        game.DriveTo(8);
+
+        Choose(game, nameof(CarController), "ResetCar");
+        game.WaitForGo();
+        game.DriveTo(4);
+        game.FuelLeft = 0;
+
+        Assert.Equal(LevelFailReason.Fuel, game.DriveUntil<LevelFailedPopUp>().FailReason);
+    }
+
+    [Fact]
+    public void In_a_run_the_screenshot_sequence_takes_each_frame_once()
+    {
+        using var game = GameDriver.OnMap(MapType.Earth, options: Developer with { Size = (320, 180), ExpectedErrors = ["Screenshot "] });
+        game.WaitForGo();
+
+        Choose(game, nameof(ScreenshotController), "Toggle Screenshots");
+        game.Step(3);
+
+        Assert.Single(game.Log, entry => entry.Message == "Screenshot 2");
+    }
+
+    [Fact]
     public void The_terrain_demo_shows_every_kind_of_marker()
     {
         using var game = new GameDriver(Developer with { Scene = DemoScenes.Terrain });

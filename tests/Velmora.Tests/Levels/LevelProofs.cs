@@ -63,6 +63,7 @@ public sealed class LevelProofs
 
         Assert.True(first is { IsWon: true, Stars: 3 }, "The route must win with three stars.\n" + report);
         Assert.True(again is { IsWon: true, Stars: 3 }, "The route must do so again after a restart.\n" + report);
+        Assert.True(first.Blind.Count == 0, "Every far bank and star must be in sight, clear of the display.\n" + report);
         Assert.False(idle.IsWon, "Drawing nothing must not win.\n" + report);
         Assert.True(first.Seconds is >= 20 and <= 70, "A level must take 20 to 70 seconds.\n" + report);
         Assert.True(clumsy.Count(attempt => !attempt.IsWon) <= ClumsyTries - ClumsyWinsNeeded, "A clumsy hand must win four tries of five.\n" + report);

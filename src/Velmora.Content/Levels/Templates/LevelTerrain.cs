@@ -9,7 +9,8 @@ internal static class LevelTerrain
             new Landscape(plan, look).Build(),
             PropScatter.Build(plan, look, seed),
             new SceneObject("StartPoint") { Tag = VelmoraConstants.TAG_START_POINT, LocalPosition = plan.Start + new Vector2(0, CarDesign.StartHeight) },
-            WorldPieces.Picture(LevelTemplates.Art + "Start", plan.Start - new Vector2(4.5f, 0), Depths.Planted),
+            WorldPieces.Picture(LevelTemplates.Art + "Start", plan.Start - new Vector2(4.5f, 0), Depths.Planted)
+                .With(new StartLight { red = LevelTemplates.Art + "StartRed", amber = LevelTemplates.Art + "StartAmber", green = LevelTemplates.Art + "Start" }),
             WorldPieces.Picture(LevelTemplates.Art + "Finish", plan.Finish, Depths.Planted).With(WorldPieces.Curtain(), new GameFinishController()),
 
             // The last one makes sure that there is always a point ahead of the car.

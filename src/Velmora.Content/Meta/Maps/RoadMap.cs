@@ -8,6 +8,9 @@ internal static class RoadMap
     /// <summary>The line of the art that lies on the middle of the screen.</summary>
     private const float ArtMiddle = 368;
 
+    /// <summary>A world's ribbon scrolls with it, and passes below the see-through counters of the top bar, not under them.</summary>
+    private const float RibbonHeight = 256;
+
     private static readonly Vector2 ButtonSize = new(84, 88);
 
     public static void Register()
@@ -35,7 +38,7 @@ internal static class RoadMap
     /// <summary>The pictures share one coordinate system, so each one's view box says where it goes.</summary>
     private static SceneObject World(MapType map, Sprite art) =>
         Ui.Picture(art, art.Size.X, art.Size.Y).Named($"{map}").At(Anchor.Left, art.WorldArea.Min.X * Sprite.UnitsPerWorldUnit)
-            .Holding(Ui.Ribbon(MapButtonUI.TitleKey(map), 380).Scaled(0.7f).CentredOn(Anchor.Left, 640, 312));
+            .Holding(Ui.Ribbon(MapButtonUI.TitleKey(map), 380).Scaled(0.7f).CentredOn(Anchor.Left, 640, RibbonHeight));
 
     private static SceneObject Slot(RoadMapRoute.Stop stop, int index, Vector2 point) =>
         Ui.Frame($"Slot{stop.Level}_{index}", 0, 0).CentredOn(Anchor.Left, point.X, ArtMiddle - point.Y)

@@ -9,8 +9,14 @@ internal sealed class UiPointer
     private Control? hovered;
     private Control? pressed;
     private Vector2 pressedAt;
+    private bool isPressTaken;
 
     public bool IsOverUi => hovered is not null || pressed is not null;
+
+    /// <summary>Set from a press that went to a control, or that somebody took, until the finger lifts.</summary>
+    public bool IsPressTaken => isPressTaken;
+
+    public void TakePress() => isPressTaken |= Input.IsDown();
 
     public static Control? ControlAt(Vector2 point)
     {
@@ -34,9 +40,13 @@ internal sealed class UiPointer
         if (pressed is { IsRunning: false })
             LetGo();
 
+        if (Input.Finger(0) is null or { Phase: TouchPhase.Began })
+            isPressTaken = false;
+
         switch (Input.Finger(0)?.Phase)
         {
             case TouchPhase.Began:
+                isPressTaken = hovered is not null;
                 Press(hovered, point);
                 break;
             case TouchPhase.Held when pressed is not null:

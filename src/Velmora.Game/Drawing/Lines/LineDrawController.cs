@@ -98,7 +98,7 @@ public sealed class LineDrawController : Component
 
         wasInterrupted = false;
 
-        if (Input.IsOverUi || Input.Finger(0) is not { Phase: not TouchPhase.Ended } finger)
+        if (Input.IsOverUi || Input.IsPressTaken || Input.Finger(0) is not { Phase: not TouchPhase.Ended } finger)
         {
             EndLine();
             return;

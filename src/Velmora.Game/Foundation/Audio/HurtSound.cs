@@ -13,7 +13,8 @@ public sealed class HurtSound : Component
 
     public void PlaySound()
     {
-        if (AudioSource.IsPlaying)
+        // The cries are clips that a build may lack, and a driver without them hurts in silence.
+        if (hurtSounds.Length == 0 || AudioSource.IsPlaying)
             return;
 
         AudioSource.Clip = hurtSounds[Dice.Range(0, hurtSounds.Length)];

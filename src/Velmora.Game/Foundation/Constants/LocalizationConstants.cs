@@ -22,4 +22,5 @@ public static class LocalizationConstants
     public const string UI_TWEEN_CHANGE_NAME_TAKENBYOTHER = "ui.tween.changename.takenbyother";
     public const string UI_FUEL_LOW = "ui.gamescene.lowfuel";
     public const string UI_FUEL_IS_OVER = "ui.gamescene.fuelisover";
+    public const string UI_UNIT_METRE = "ui.unit.metre";
 }

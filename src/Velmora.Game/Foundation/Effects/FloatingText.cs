@@ -7,6 +7,9 @@ public abstract class FloatingText : Component
 {
     private static readonly Vector2 UpperAnchor = new(0.5f, 0.8f);
 
+    /// <summary>Where a message goes while a pop-up or a lesson is up, whose title and close button lie where it would otherwise rise.</summary>
+    private static readonly Vector2 LowerAnchor = new(0.5f, 0.22f);
+
     public required Label tweenText;
     public float moveDuration = 1;
 
@@ -29,7 +32,10 @@ public abstract class FloatingText : Component
             Float();
     }
 
-    internal static Vector2 MessageAnchor(bool anchorCenter) => anchorCenter ? Anchor.Centre : UpperAnchor;
+    /// <summary>Whether a pop-up or a lesson card holds the top of the screen.</summary>
+    public static bool IsTopTaken => PopUpBase.Topmost is not null || Scene.Find<TutorialUI>() is not null;
+
+    internal static Vector2 MessageAnchor(bool anchorCenter) => anchorCenter ? Anchor.Centre : IsTopTaken ? LowerAnchor : UpperAnchor;
 
     /// <summary>Shows a translation key's text, or any other text as it is.</summary>
     internal void ShowMessage(string message, Vector2 anchor, Vector2 position)

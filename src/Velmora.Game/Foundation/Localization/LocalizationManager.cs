@@ -20,6 +20,12 @@ public sealed class LocalizationManager : SingletonComponent<LocalizationManager
     public string GetLocalizedString(string localizationKey, params string[]? parameters) =>
         (translation ?? LoadTranslation()).GetLocalizedString(localizationKey, parameters);
 
+    /// <summary>What follows a distance, on every screen alike.</summary>
+    public string MetreSuffix => " " + GetLocalizedString(LocalizationConstants.UI_UNIT_METRE);
+
+    /// <summary>Whether the game's language has a text for the key, which is then in that language.</summary>
+    public bool HasKey(string localizationKey) => (translation ?? LoadTranslation()).KeyDict.ContainsKey(localizationKey);
+
     public bool HasLanguage(SpokenLanguage lang) => languageList.Exists(offered => offered.Name == lang.ToString());
 
     /// <summary>A language that is not on offer gives English and is not stored, so that the next start tries again.</summary>

@@ -11,13 +11,21 @@ public sealed class LocalizedUI : Component, ILocalizationSubscriber
     /// <summary>The label on the same object, unless the template names another.</summary>
     public Label text { get => field ??= Require<Label>(); set; }
 
+    private string? written;
+    private SpokenLanguage? writtenIn;
+
+    /// <summary>The language of the label's text, while it is a translation that this component wrote; null for a key shown as it is, or a text from elsewhere.</summary>
+    public SpokenLanguage? TextLanguage => text.Text == written ? writtenIn : null;
+
     /// <summary>An absent key keeps the present one; the parameters are always replaced.</summary>
     public void RefreshText(string? key = null, params string[]? parameters)
     {
         if (!string.IsNullOrEmpty(key))
             localizationKey = key;
         localizationParameters = parameters;
-        text.Text = LocalizationManager.Instance.GetLocalizedString(localizationKey, parameters);
+        LocalizationManager words = LocalizationManager.Instance;
+        written = text.Text = words.GetLocalizedString(localizationKey, parameters);
+        writtenIn = words.HasKey(localizationKey) ? words.activeLanguageKey : null;
     }
 
     public void LanguageChanged(SpokenLanguage language) => RefreshText(localizationKey, localizationParameters);

@@ -57,10 +57,10 @@ public abstract class SingletonComponent<T> : Component, IManager
     protected override void AppPaused(bool paused)
     {
         if (paused)
-            SaveData();
+            SaveUnlessTheStoreDoes();
     }
 
-    protected override void AppQuitting() => SaveData();
+    protected override void AppQuitting() => SaveUnlessTheStoreDoes();
 
     protected override void Destroyed() => App.Local<Slot>().Manager = null;
 
@@ -78,6 +78,13 @@ public abstract class SingletonComponent<T> : Component, IManager
     {
         if (IsReady() && DataManager.IsManagerActive())
             DataManager.Instance.SetData(record);
+    }
+
+    /// <summary>The data store hands over the records of every ready manager before its one write, which is the save of this manager then.</summary>
+    private void SaveUnlessTheStoreDoes()
+    {
+        if (!IsReady() || !DataManager.IsManagerActive())
+            SaveData();
     }
 
     private static T Create()

@@ -34,17 +34,25 @@ public class PopUpBase : Component
         if (IsGone || !Object.IsActiveInScene)
             return;
 
-        if (PopUpManager.Instance.audioClosePopUp is { Length: > 0 } sound)
-            AudioManager.Instance.PlayAudioEffect(sound, -1);
+        try
+        {
+            if (PopUpManager.Instance.audioClosePopUp is { Length: > 0 } sound)
+                AudioManager.Instance.PlayAudioEffect(sound, -1);
 
-        if (isPoolable)
-        {
-            PopUpManager.Instance.ReleasePopUp(Object);
+            if (isPoolable)
+            {
+                PopUpManager.Instance.ReleasePopUp(Object);
+            }
+            else
+            {
+                Object.Active = false;
+                Object.Destroy();
+            }
         }
-        else
+        catch (Exception exception)
         {
-            Object.Active = false;
-            Object.Destroy();
+            // Whoever closes a pop-up goes on with what the player asked for: the menu, the next level.
+            Log.Error(exception);
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Velmora.Game;
 
-/// <summary>A line that drops in at the top of the screen and leaves by itself, also while game time stands still.</summary>
+/// <summary>A line that drops in at the top of the screen, or rises from the bottom over a pop-up, and leaves by itself, also while game time stands still.</summary>
 public sealed class NoticeUI : Component
 {
     private const float SlideSeconds = 0.25f;
@@ -11,8 +11,17 @@ public sealed class NoticeUI : Component
     public void Show(string key)
     {
         text.RefreshText(key);
-        float shownY = Object.LocalPosition.Y;
-        float hiddenY = 2 * Object.Box.Size.Y;
+
+        // Over a pop-up it rises from the bottom instead, so that it leaves the pop-up's title and close button be.
+        bool isFromBelow = FloatingText.IsTopTaken;
+        if (isFromBelow)
+        {
+            Object.Box.AnchorAt(Anchor.Bottom);
+            Object.Box.Pivot = Anchor.Bottom;
+        }
+
+        float shownY = isFromBelow ? -Object.LocalPosition.Y : Object.LocalPosition.Y;
+        float hiddenY = (isFromBelow ? -2 : 2) * Object.Box.Size.Y;
         Object.LocalPosition = Object.LocalPosition with { Y = hiddenY };
         Tween.Sequence(
             this,

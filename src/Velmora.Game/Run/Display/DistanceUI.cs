@@ -6,11 +6,14 @@ public sealed class DistanceUI : Component
     public const float RefreshSeconds = 0.1f;
 
     public required Label distanceText;
-    public string unit = "";
+    /// <summary>Whether the figure is followed by the player's word for metres.</summary>
+    public bool showsUnit;
 
     private bool isFinal;
 
     public float Distance { get; private set; }
+
+    private string Unit => showsUnit ? LocalizationManager.Instance.MetreSuffix : "";
 
     public void SetDistance(float distance)
     {
@@ -18,7 +21,7 @@ public sealed class DistanceUI : Component
             return;
 
         if ((int)distance != (int)Distance)
-            distanceText.Text = OrvennUtilities.ToFormattedThousands((int)distance) + unit;
+            distanceText.Text = OrvennUtilities.ToFormattedThousands((int)distance) + Unit;
         Distance = distance;
     }
 
@@ -29,7 +32,7 @@ public sealed class DistanceUI : Component
     {
         isFinal = false;
         Distance = 0;
-        distanceText.Text = "0" + unit;
+        distanceText.Text = "0" + Unit;
     }
 
     protected override void Start() => Run(Measure());

@@ -16,8 +16,8 @@ public sealed class PausePopUp : PopUpBase
     public void BackToMainMenu()
     {
         LogManager.LogCustom(VelmoraLogConstants.EVENT_PAUSE_POPUP_BACK_TO_MENU);
-        ClosePopUp();
         GameTime.Scale = 1;
+        ClosePopUp();
         GameManager.LoadScene(VelmoraConstants.SCENE_CAR_SELECTION);
     }
 

@@ -23,6 +23,9 @@ public sealed class ResumeRibbonUI : Component
     private readonly Lookup<CarFuelController> carFuelController = new();
     private Routine? countdown;
 
+    /// <summary>The step on show, counting down from 3; 0 while the ribbon is hidden.</summary>
+    public int ShownStep { get; private set; }
+
     /// <param name="callback">Resumes the car in the ribbon's place, a moment after it has ended.</param>
     public void RestartResumeRibbon(Action? callback)
     {
@@ -33,6 +36,7 @@ public sealed class ResumeRibbonUI : Component
     public void RibbonStep(int index)
     {
         (string textKey, Rgba colour, string sound, string beep) = Steps[index - 1];
+        ShownStep = index;
         ribbonText.RefreshText(textKey);
         ribbonText.Require<Label>().Tint = colour;
         Animate.PunchScale(ribbonText, WordPunch, StepSeconds / 2);
@@ -50,7 +54,12 @@ public sealed class ResumeRibbonUI : Component
         carFuelController.Value?.RestartFuelController();
     }
 
-    public void EnableUI(bool enable) => grid.Active = ribbonText.Object.Active = enable;
+    public void EnableUI(bool enable)
+    {
+        grid.Active = ribbonText.Object.Active = enable;
+        if (!enable)
+            ShownStep = 0;
+    }
 
     private IEnumerator<Wait> CountDown(Action? callback)
     {

@@ -18,7 +18,7 @@ public sealed class GameOverPopUp : RunResultPopUp
     public SceneObject shareButton = null!;
     public LocalizedUI motivationLabel = null!;
     public LeaderboardButtonUI? leaderboardUI;
-    public string METER_SUFFIX = " m";
+    public string METER_SUFFIX => LocalizationManager.Instance.MetreSuffix;
     public bool activateLeaderboardTutorial = true;
 
     private ResultShare? share;

@@ -8,6 +8,9 @@ public sealed class TutorialUI : Component
     /// <summary>Seconds before a touch counts, so that a stroke under way does not wipe the lesson away unread.</summary>
     public float delay;
 
+    /// <summary>Whether the touch that closes the lesson is spent on it. Off for a lesson in drawing, whose closing stroke is the road it asked for.</summary>
+    public bool takesClosingTouch;
+
     private readonly Lookup<CarController> carController = new();
     private bool isTouchEnabled;
 
@@ -15,7 +18,10 @@ public sealed class TutorialUI : Component
     {
         yield return Wait.Seconds(delay);
         isTouchEnabled = true;
-        Holds.Release(this);
+
+        // A lesson that takes its closing touch keeps the pen until it has gone, whoever hears of that touch first.
+        if (!takesClosingTouch)
+            Holds.Release(this);
     }
 
     public void CloseTutorial()
@@ -37,8 +43,12 @@ public sealed class TutorialUI : Component
     protected override void Update()
     {
         // While the game is paused, a touch is meant for the pop-up that paused it.
-        if (isTouchEnabled && (Input.IsDown(0) || Input.IsDown(1)) && GameTime.Scale > 0)
-            CloseTutorial();
+        if (!isTouchEnabled || !(Input.IsDown(0) || Input.IsDown(1)) || GameTime.Scale <= 0)
+            return;
+
+        if (takesClosingTouch)
+            Input.TakePress();
+        CloseTutorial();
     }
 
     protected override void Deactivated() => Holds.Release(this);

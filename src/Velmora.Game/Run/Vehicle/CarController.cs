@@ -196,7 +196,6 @@ public sealed class CarController : InventorySubscriber
         Run(EndLevel(failReason, score, isSucceed));
     }
 
-    [DeveloperCommand("ResetCar")]
     public void ResetCar()
     {
         LeavePlay();
@@ -210,6 +209,16 @@ public sealed class CarController : InventorySubscriber
         carMagnetController.EnableMagnet(false);
         maxDistIndicator.Place(startPosition);
         CarFlipController.ResetController();
+    }
+
+    /// <summary>A run under way goes on from the start, after the ribbon, as it does after a restart; an ended one stays ended.</summary>
+    [DeveloperCommand("ResetCar")]
+    public void ResetCarInRun()
+    {
+        bool wasInPlay = isActive;
+        ResetCar();
+        if (wasInPlay)
+            Ribbon.RestartResumeRibbon(null);
     }
 
     protected override void Created()

@@ -44,6 +44,30 @@ public sealed class LineDrawingTests
     }
 
     [Fact]
+    public void A_press_on_a_button_draws_nothing_even_once_the_button_has_gone()
+    {
+        using GameDriver game = HeldCar();
+        SceneObject eraser = game.FindButton("ClearLines")!.Object;
+        Camera camera = game.Find<Camera>();
+
+        game.App.Devices.Press(0, Display.CanvasToScreen(eraser.Position));
+        game.Step();
+        eraser.Active = false;
+        foreach (float x in (float[])[5, 7, 9, 11])
+        {
+            game.App.Devices.Move(0, camera.WorldToScreen(new Vector2(x, 8)));
+            game.Step();
+        }
+
+        game.App.Devices.Release(0, camera.WorldToScreen(new Vector2(11, 8)));
+        game.Step();
+        Assert.Empty(game.Pen.Lines);
+
+        game.Draw(new Vector2(5, 8), new Vector2(9, 8));
+        Assert.Single(game.Pen.Lines);
+    }
+
+    [Fact]
     public void The_eraser_and_a_second_finger_wipe_the_road_away()
     {
         using GameDriver game = HeldCar();
@@ -97,13 +121,15 @@ public sealed class LineDrawingTests
     public void A_stroke_cut_short_by_a_pause_is_still_charged()
     {
         using GameDriver game = HeldCar(new TestTrack { Targets = [(GameTargetType.DrawLimit, 50)] });
-        game.App.Devices.Press(0, new Vector2(600, 500));
+        Camera camera = game.Find<Camera>();
+        (Vector2 from, Vector2 to) = (camera.WorldToScreen(new Vector2(10, 8)), camera.WorldToScreen(new Vector2(20, 8)));
+        game.App.Devices.Press(0, from);
         game.Step(2);
-        game.App.Devices.Move(0, new Vector2(900, 500));
+        game.App.Devices.Move(0, to);
         game.Step();
 
         game.Press(Key.Back);
-        game.App.Devices.Release(0, new Vector2(900, 500));
+        game.App.Devices.Release(0, to);
         game.Step();
         game.Tap("Resume");
         game.Step();

@@ -30,7 +30,10 @@ public sealed class Attempt(string name)
 
     public List<string> Notes { get; } = [];
 
+    /// <summary>What the player could not see that he had to: see <see cref="Sight"/>.</summary>
+    public SortedSet<string> Blind { get; } = new(StringComparer.Ordinal);
+
     public override string ToString() => FormattableString.Invariant(
         $"{name}: {Ending} at {Path[^1].Position.X:0},{Path[^1].Position.Y:0} after {Seconds:0.0} s; stars {Stars}, coins {Coins}, flips {Flips}, ink {Ink}, least fuel {LeastFuel}")
-        + string.Concat(Notes.Select(note => "; " + note));
+        + string.Concat(Notes.Concat(Blind).Select(note => "; " + note));
 }

@@ -45,6 +45,7 @@ public sealed class LevelTrial : IDisposable
                 attempt.Strokes.Add(newest.Require<LineView>());
             if (car.Object.Position.X > furthest.X + StuckDistance)
                 furthest = (car.Object.Position.X, attempt.Seconds);
+            Sight.Check(Game, Plan, attempt.Blind);
             eachFrame?.Invoke(attempt);
         }
 

@@ -50,5 +50,17 @@ public sealed class AudioTests
         Assert.Single(Playing(game, "ButtonClick"));
     }
 
+    [Fact]
+    public void A_driver_without_cries_stays_silent_when_he_is_hurt()
+    {
+        using var game = GameDriver.Empty();
+        HurtSound voice = new SceneObject("Driver").Holding(new SceneObject("Head").With(new HurtSound { hurtSounds = [] })).Spawn().FindInChildren<HurtSound>()!;
+        game.Step();
+
+        voice.PlaySound();
+
+        Assert.DoesNotContain(game.All<Speaker>(), speaker => speaker.IsPlaying);
+    }
+
     private static List<Speaker> Playing(GameDriver game, string clip) => game.All<Speaker>().FindAll(speaker => speaker.IsPlaying && speaker.Clip!.Name == clip);
 }

@@ -1,3 +1,5 @@
+using Velmora.Content;
+
 namespace Velmora.Tests;
 
 public sealed class LocalizationTests
@@ -22,6 +24,35 @@ public sealed class LocalizationTests
         using var game = GameDriver.InGarage(stored is null ? options : options.WithPreferences(("SelectedLanguage", stored)));
 
         Assert.Equal((shown, storedAfter), (LocalizationManager.Instance.activeLanguageKey, game.Stored("SelectedLanguage")));
+    }
+
+    [Fact]
+    public void Capitals_follow_the_rules_of_the_texts_own_language()
+    {
+        using GameDriver game = GameDriver.InGarage(new DriverOptions { App = app => app with { Locale = "tr_TR.UTF-8" } });
+        game.PageTo(3);
+        Label carName = game.All<Label>().Single(label => label.Object.Name == "CarName");
+        Label sale = Ui.Caption("", 20).InCapitals();
+        sale.Translated("ui.garage.sale");
+        Ui.Canvas(sale).Spawn();
+        game.Step();
+
+        Assert.Equal(("HAYRIDE", "İNDİRİM"), (Shown(carName), Shown(sale)));
+
+        static string Shown(Label label) => label.Casing!(label.Text);
+    }
+
+    [Fact]
+    public void Distances_have_the_players_unit_in_the_run_and_after_it()
+    {
+        using GameDriver game = GameDriver.OnMap(MapType.Earth, () => LocalizationManager.Instance.ChangeLanguage(SpokenLanguage.Russian, forceSave: false));
+        game.WaitForGo();
+        game.Wait(1);
+        Assert.EndsWith(" м", game.Find<DistanceUI>().distanceText.Text, StringComparison.Ordinal);
+
+        GameOverPopUp panel = game.Crash();
+        game.Wait(3);
+        Assert.EndsWith(" м", panel.maxDistanceText.targetLabel.Text, StringComparison.Ordinal);
     }
 
     [Fact]

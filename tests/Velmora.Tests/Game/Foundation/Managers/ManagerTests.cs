@@ -26,6 +26,22 @@ public sealed class ManagerTests
         Assert.False(Counter.Instance.IsReady());
     }
 
+    [Fact]
+    public void A_ready_manager_saves_once_when_the_player_leaves_and_once_when_the_game_quits()
+    {
+        using var game = GameDriver.InGarage();
+        Counter counter = Counter.Instance;
+        counter.SetManagerReady();
+        game.Step();
+
+        game.App.SetPaused(true);
+        game.App.SetPaused(false);
+        Assert.Equal(1, counter.Saves);
+
+        game.Relaunch();
+        Assert.Equal(2, counter.Saves);
+    }
+
     private sealed class Counter : SingletonComponent<Counter>
     {
         public int Saves { get; private set; }

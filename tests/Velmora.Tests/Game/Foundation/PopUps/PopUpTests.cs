@@ -35,6 +35,22 @@ public sealed class PopUpTests
         Assert.Equal(("CarSelection", 1, false), (Scene.Name, GameTime.Scale, Holds.IsDrawingHeld));
     }
 
+    [Fact]
+    public void Menu_from_the_pause_leaves_the_run_with_time_running_even_when_closing_fails()
+    {
+        using var game = GameDriver.InLevel(1);
+        game.WaitForGo();
+        game.Tap("Pause");
+
+        // Closing returns it to the pool under this name, which can then not be done.
+        game.Find<PausePopUp>().popUpName = null!;
+        game.ExpectError("ArgumentNullException");
+        game.Tap("Menu");
+        game.Step(2);
+
+        Assert.Equal(("CarSelection", 1f), (Scene.Name, GameTime.Scale));
+    }
+
     [Theory]
     [InlineData(POPUP_SETTINGS, true)]
     [InlineData(POPUP_LEADERBOARD, true)]

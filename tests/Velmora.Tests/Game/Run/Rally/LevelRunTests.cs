@@ -37,6 +37,22 @@ public sealed class LevelRunTests
     }
 
     [Fact]
+    public void The_start_light_turns_red_amber_and_green_with_the_ribbon()
+    {
+        using GameDriver game = GameDriver.InLevel(5);
+        SpriteView light = game.All<SpriteView>().Single(view => view.Sprite?.Path.StartsWith("Sprites/Level/Start", StringComparison.Ordinal) == true);
+        List<string> seen = [];
+        while (!game.Car.IsInPlay)
+        {
+            game.Step();
+            if (game.Shows("Ready") || game.Shows("Set") || game.Shows("Go!"))
+                seen.Add(game.Texts.First(text => text is "Ready" or "Set" or "Go!") + " " + light.Sprite!.Path);
+        }
+
+        Assert.Equal(["Ready Sprites/Level/StartRed", "Set Sprites/Level/StartAmber", "Go! Sprites/Level/Start"], seen.Distinct());
+    }
+
+    [Fact]
     public void A_won_level_counts_its_stars_and_can_be_won_again()
     {
         using GameDriver game = (Short with { Objects = () => [PickUpTemplates.Star().At(10, 2), PickUpTemplates.Star().At(20, 2), PickUpTemplates.Star().At(20, 12)] }).Start();

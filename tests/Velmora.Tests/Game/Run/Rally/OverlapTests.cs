@@ -117,7 +117,7 @@ public sealed class OverlapTests
     }
 
     [Fact]
-    public void A_stroke_that_a_tutorial_interrupts_is_not_joined_to_the_touch_that_closes_it()
+    public void A_stroke_that_a_tutorial_interrupts_stays_and_the_touch_that_closes_it_draws_nothing()
     {
         using GameDriver game = new TestTrack { Objects = () => [TestTrack.Lesson(20, TutorialType.Booster)] }.Start(ForgetLessons);
         game.DriveTo(15);
@@ -128,7 +128,7 @@ public sealed class OverlapTests
         game.WaitUntil(() => game.Count<TutorialUI>() == 0);
         game.Step(2);
 
-        Assert.Equal(2, game.Pen.Lines.Count);
+        Assert.Single(game.Pen.Lines);
         Assert.True(game.Car.IsInPlay);
     }
 

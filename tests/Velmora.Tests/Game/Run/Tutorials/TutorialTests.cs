@@ -46,6 +46,24 @@ public sealed class TutorialTests
         SceneObject Trigger(float x) => TestTrack.Lesson(x, type).Spawn();
     }
 
+    [Theory]
+    [InlineData(5, TutorialType.Booster)]
+    [InlineData(7, TutorialType.DrawBlocker)]
+    public void The_touch_that_closes_a_lesson_draws_no_road_even_when_held(int level, TutorialType type)
+    {
+        using var game = GameDriver.InLevel(level, () => PlayerSteps.ForgetTutorial(type));
+        game.WaitForGo();
+        game.WaitFor<TutorialUI>();
+        game.Wait(2);
+
+        game.Drag(OpenSky, OpenSky + new Vector2(40, 0), OpenSky + new Vector2(80, -20), OpenSky + new Vector2(120, -20));
+        game.Step(2);
+
+        Assert.Equal((0, 0, 0f), (game.Count<TutorialUI>(), game.Pen.Lines.Count, game.Pen.totalDrawDistance));
+        game.Draw(game.CarPosition + new Vector2(6, -1), game.CarPosition + new Vector2(12, -1));
+        Assert.Single(game.Pen.Lines);
+    }
+
     [Fact]
     public void Closing_the_leaderboard_tutorial_leaves_the_finished_run_alone()
     {

@@ -58,14 +58,15 @@ public sealed class RideTests
         float height = camera.Object.Position.Y;
         Assert.InRange((camera.Bounds.Max.X - game.CarPosition.X) / game.Car.carRigidbody.Velocity.X, 2, 4);
 
-        game.DrawAhead(x => (x - RoadStart) * 0.3f, until: () => game.CarPosition.Y > 5);
+        float bandTop = camera.Bounds.Max.Y - game.Find<FollowTarget>().yPosToleranceTop;
+        game.DrawAhead(x => (x - RoadStart) * 0.3f, until: () => game.CarPosition.Y > bandTop - 0.5f);
         Assert.Equal(height, camera.Object.Position.Y);
 
         game.Car.Object.Position += new Vector2(-8, 30);
         float x = camera.Object.Position.X;
         game.Step();
         Assert.Equal(x, camera.Object.Position.X);
-        Assert.Equal(10, camera.Bounds.Max.Y - game.CarPosition.Y, 0.01f);
+        Assert.Equal(game.Find<FollowTarget>().yPosToleranceTop, camera.Bounds.Max.Y - game.CarPosition.Y, 0.01f);
     }
 
     [Theory]
