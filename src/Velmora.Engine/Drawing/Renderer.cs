@@ -10,6 +10,9 @@ internal sealed class Renderer
     private readonly Stack<float> hiddenBelow = new();
     private int viewsMade;
     private string? rehearsedScene;
+    private FrameNotes shown = new();
+    private FrameNotes next = new();
+    private SKNoDrawCanvas? nowhere;
 
     public Vector2 Size { get; set; } = Display.DesignSize;
 
@@ -39,6 +42,42 @@ internal sealed class Renderer
 
     public void Draw(SKCanvas target, float zoom = 1)
     {
+        BeginFrame(target, zoom);
+        DrawFrame(target, zoom);
+    }
+
+    /// <summary>Draws a frame unless it would be the same picture as the last one drawn by this method, and tells which it did.</summary>
+    public bool DrawIfChanged(SKCanvas target)
+    {
+        BeginFrame(target, 1);
+        (int width, int height) = ((int)Size.X, (int)Size.Y);
+        if (nowhere?.DeviceClipBounds.Size != new SKSizeI(width, height))
+        {
+            nowhere?.Dispose();
+            nowhere = new SKNoDrawCanvas(width, height);
+        }
+
+        next.Clear();
+        next.Add(width);
+        next.Add(height);
+        Painter.Notes = next;
+        DrawFrame(nowhere, 1);
+        Painter.Notes = null;
+        nowhere.RestoreToCount(1);
+
+        if (next.SameAs(shown))
+            return false;
+
+        (shown, next) = (next, shown);
+        DrawFrame(target, 1);
+        return true;
+    }
+
+    /// <summary>The next picture is drawn in full even if it is the same as the last.</summary>
+    public void ForgetShown() => shown.Clear();
+
+    private void BeginFrame(SKCanvas target, float zoom)
+    {
         Rasters.BeginFrame();
         if (rehearsedScene != Scene.Name)
         {
@@ -49,14 +88,14 @@ internal sealed class Renderer
             // The graphics card would keep the last scene's textures for reuse until its cache is full.
             (target.Context as GRContext)?.PurgeUnlockedResources(scratchResourcesOnly: true);
         }
-
-        DrawFrame(target, zoom);
     }
 
     private void DrawFrame(SKCanvas target, float zoom)
     {
         Camera? camera = Camera.Value;
-        target.Clear((camera?.Background ?? Rgba.Black).ToSkia());
+        SKColor background = (camera?.Background ?? Rgba.Black).ToSkia();
+        Painter.Notes?.Add((int)(uint)background);
+        target.Clear(background);
         Vector2 centre = Size * zoom / 2;
 
         if (camera is not null)
