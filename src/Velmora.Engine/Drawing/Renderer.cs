@@ -78,6 +78,7 @@ internal sealed class Renderer
 
     private void BeginFrame(SKCanvas target, float zoom)
     {
+        Rasters.Card = target.Context as GRContext;
         Rasters.BeginFrame();
         if (rehearsedScene != Scene.Name)
         {
