@@ -13,6 +13,7 @@ internal sealed class Renderer
     private FrameNotes shown = new();
     private FrameNotes next = new();
     private SKNoDrawCanvas? nowhere;
+    private bool isStill;
 
     public Vector2 Size { get; set; } = Display.DesignSize;
 
@@ -46,35 +47,43 @@ internal sealed class Renderer
         DrawFrame(target, zoom);
     }
 
-    /// <summary>Draws a frame unless it would be the same picture as the last one drawn by this method, and tells which it did.</summary>
+    /// <summary>Draws a frame unless it would be the same picture as the last one drawn by this method, and tells whether it is new.</summary>
     public bool DrawIfChanged(SKCanvas target)
     {
         BeginFrame(target, 1);
         (int width, int height) = ((int)Size.X, (int)Size.Y);
+        next.Clear();
+        next.Add(width);
+        next.Add(height);
+
+        // While the picture keeps changing, it is drawn at once and compared afterwards; once it stands still, it is compared first, on a canvas that draws nothing.
+        Painter.Notes = next;
+        DrawFrame(isStill ? Nowhere(width, height) : target, 1);
+        Painter.Notes = null;
+
+        bool isSame = next.SameAs(shown);
+        (shown, next) = (next, shown);
+        if (isStill && !isSame)
+            DrawFrame(target, 1);
+
+        isStill = isSame;
+        return !isSame;
+    }
+
+    /// <summary>The next picture is drawn in full even if it is the same as the last.</summary>
+    public void ForgetShown() => shown.Clear();
+
+    private SKNoDrawCanvas Nowhere(int width, int height)
+    {
         if (nowhere?.DeviceClipBounds.Size != new SKSizeI(width, height))
         {
             nowhere?.Dispose();
             nowhere = new SKNoDrawCanvas(width, height);
         }
 
-        next.Clear();
-        next.Add(width);
-        next.Add(height);
-        Painter.Notes = next;
-        DrawFrame(nowhere, 1);
-        Painter.Notes = null;
         nowhere.RestoreToCount(1);
-
-        if (next.SameAs(shown))
-            return false;
-
-        (shown, next) = (next, shown);
-        DrawFrame(target, 1);
-        return true;
+        return nowhere;
     }
-
-    /// <summary>The next picture is drawn in full even if it is the same as the last.</summary>
-    public void ForgetShown() => shown.Clear();
 
     private void BeginFrame(SKCanvas target, float zoom)
     {

@@ -102,10 +102,13 @@ internal sealed class RasterCache : IDisposable
         return raster;
     }
 
-    /// <summary>The same pixels as a texture, so that they are not held twice: once in memory and once again by the card.</summary>
+    /// <summary>
+    /// The same pixels as a texture, so that they are not held twice: once in memory and once again by the card.
+    /// Outside the budget of Skia's cache, which could not let go of them anyway while they are shown.
+    /// </summary>
     private SKImage OnCard(SKImage image)
     {
-        if (Card is null || image.ToTextureImage(Card) is not { } texture)
+        if (Card is null || image.ToTextureImage(Card, mipmapped: false, budgeted: false) is not { } texture)
             return image;
 
         image.Dispose();
