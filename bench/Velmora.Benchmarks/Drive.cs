@@ -62,6 +62,24 @@ internal sealed class Drive : IDisposable
 
     public void For(int frames, Action<App> play) => While(() => frames-- > 0, play);
 
+    /// <summary>Lifts the finger and opens the pause pop-up, and lets it come to rest.</summary>
+    public void Pause()
+    {
+        game.App.Devices.Release(0, Input.Pointer);
+        game.Step();
+        game.Tap("Pause");
+        game.Wait(2);
+    }
+
+    /// <summary>Plays frames with nobody touching the game, each by <paramref name="play"/>, while the condition holds.</summary>
+    public void Idle(Func<bool> condition, Action<App> play)
+    {
+        playFrame = play;
+        while (condition())
+            game.Step();
+        playFrame = static app => app.Step();
+    }
+
     public void Restart()
     {
         game.App.Devices.Release(0, Input.Pointer);

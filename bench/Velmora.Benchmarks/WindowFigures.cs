@@ -8,6 +8,7 @@ internal static class WindowFigures
 {
     private const int WarmUpFrames = 120;
     private const int Frames = 30 * GameTime.FrameRate;
+    private static readonly TimeSpan StillSeconds = TimeSpan.FromSeconds(10);
 
     public static IEnumerable<Figure> Measure()
     {
@@ -34,6 +35,36 @@ internal static class WindowFigures
         }
 
         yield return new Figure("peak_memory_mb", "menus and all three runs", Process.GetCurrentProcess().PeakWorkingSet64 / (double)(1 << 20));
+        yield return new Figure("still_screen_cpu_percent", "pause pop-up over a level", StillScreenCpuPercent(window));
+    }
+
+    /// <summary>The share of one core that the whole process takes at sixty frames a second on a screen where nothing moves.</summary>
+    private static double StillScreenCpuPercent(GameWindow window)
+    {
+        using var drive = new Drive(Drive.Names[0]);
+        drive.For(GameTime.FrameRate, app =>
+        {
+            app.Step();
+            window.Show(app);
+        });
+        drive.Pause();
+
+        var watch = Stopwatch.StartNew();
+        TimeSpan usedBefore = Process.GetCurrentProcess().TotalProcessorTime;
+        long frames = 0;
+        drive.Idle(() => watch.Elapsed < StillSeconds, app =>
+        {
+            app.Step();
+            window.Show(app);
+
+            // Waits for the next frame as the game's own loop does.
+            TimeSpan due = TimeSpan.FromSeconds(++frames / (double)GameTime.FrameRate) - watch.Elapsed;
+            if (due > TimeSpan.Zero)
+                Thread.Sleep(due);
+        });
+
+        TimeSpan used = Process.GetCurrentProcess().TotalProcessorTime - usedBefore;
+        return 100 * used / watch.Elapsed;
     }
 
     public static GameWindow? TryOpenWindow()

@@ -29,7 +29,8 @@ internal sealed class GameLoop(App app, GameWindow window, CrashGuard guard)
         while (!app.WantsToQuit && !wasSignalled && guard.Failure is null)
         {
             bool wasPaused = app.IsPaused;
-            bool needsRedraw = events.Pump(wasPaused ? PausedNap : TimeSpan.Zero);
+            bool hasLostPicture = events.Pump(wasPaused ? PausedNap : TimeSpan.Zero);
+            bool hasStepped = false;
 
             // Time spent away is not owed, or the game would leap ahead just as the player comes back.
             double now = watch.Elapsed.TotalSeconds;
@@ -38,12 +39,12 @@ internal sealed class GameLoop(App app, GameWindow window, CrashGuard guard)
             for (; played + FrameSeconds <= now && !app.WantsToQuit; played += FrameSeconds)
             {
                 app.Step();
-                needsRedraw = true;
+                hasStepped = true;
             }
 
             sound.Follow(app.IsPaused);
-            if (needsRedraw)
-                Show();
+            if (hasStepped || hasLostPicture)
+                Show(hasLostPicture);
 
             // Waiting out a frame that is not quite due, instead of drawing without it, keeps a 60 Hz monitor's jitter from showing.
             double idle = played + FrameSeconds - watch.Elapsed.TotalSeconds;
@@ -52,9 +53,9 @@ internal sealed class GameLoop(App app, GameWindow window, CrashGuard guard)
         }
     }
 
-    private void Show()
+    private void Show(bool evenIfSame)
     {
-        window.Show(app);
+        window.Show(app, evenIfSame);
         if (shownScene != Scene.Name)
             Log.Info($"Showing {shownScene = Scene.Name}.");
     }

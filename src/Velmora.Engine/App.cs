@@ -156,6 +156,16 @@ public sealed class App : IDisposable
         Renderer.Draw(target);
     }
 
+    /// <summary>Draws the present state unless the picture would be the same as the one this drew last; true when it drew.</summary>
+    /// <param name="evenIfSame">For a target that has lost its last picture.</param>
+    public bool DrawIfChanged(SKCanvas target, bool evenIfSame = false)
+    {
+        MakeCurrent();
+        if (evenIfSame)
+            Renderer.ForgetShown();
+        return Renderer.DrawIfChanged(target);
+    }
+
     /// <summary>Sets the size of the picture, in pixels.</summary>
     public void Resize(int width, int height)
     {

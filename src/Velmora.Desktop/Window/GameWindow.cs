@@ -61,14 +61,17 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Draws the game's present state and puts it on screen.</summary>
-    public void Show(App app)
+    /// <summary>Draws the game's present state and puts it on screen, unless the screen already shows that very picture.</summary>
+    /// <param name="evenIfSame">For a window that has lost its picture, or been resized.</param>
+    public void Show(App app, bool evenIfSame = false)
     {
         if (IsMinimised)
             return;
 
         (int width, int height) = PixelSize;
-        app.Draw(screen.Begin(width, height));
+        if (!app.DrawIfChanged(screen.Begin(width, height), evenIfSame))
+            return;
+
         screen.Present();
 
         if (!hasIcon)

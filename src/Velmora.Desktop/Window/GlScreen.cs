@@ -9,8 +9,11 @@ internal sealed unsafe class GlScreen : IScreen
 {
     private const int StencilBits = 8;
 
-    /// <summary>Room for all of one scene's sprites on a 4K screen; with less, they would be uploaded again in every frame.</summary>
-    private const long TextureCacheBytes = 512 << 20;
+    /// <summary>
+    /// What Skia may keep of what it no longer needs, for reuse: buffers, and the textures of pictures that have gone.
+    /// The sprites' own textures are held by the game for as long as it shows them, and are not part of this.
+    /// </summary>
+    private const long TextureCacheBytes = 32 << 20;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* glContext;

@@ -25,6 +25,8 @@ public sealed class Painter
     private readonly Dictionary<int, SKShader> discs = [];
     private Matrix3x2 toPixels;
     private Matrix3x2 placement;
+    private SKShader? shader;
+    private SKColorFilter? filter;
 
     internal Painter(RasterCache rasters) => Rasters = rasters;
 
@@ -43,11 +45,14 @@ public sealed class Painter
 
     internal bool IsGreyed { get; set; }
 
+    /// <summary>Where the drawing calls are written down, when they are.</summary>
+    internal FrameNotes? Notes { get; set; }
+
     public void FillBox(Area area, Rgba colour, float cornerRadius = 0)
     {
         SKPaint fill = Fill(colour);
         fill.IsAntialias = cornerRadius > 0;
-        Canvas.DrawRoundRect(area.ToSkia(), Round(area, cornerRadius), fill);
+        DrawRoundRect(area.ToSkia(), Round(area, cornerRadius), fill);
     }
 
     public void FillBox(Area area, Rgba top, Rgba bottom, Rgba tint, float cornerRadius = 0)
@@ -66,16 +71,36 @@ public sealed class Painter
         SetMatrix(Matrix3x2.CreateScale(1, area.Size.Y) * Matrix3x2.CreateTranslation(0, area.Min.Y));
         SKPaint fill = Shade(gradient, tint);
         fill.IsAntialias = cornerRadius > 0;
-        Canvas.DrawRoundRect(new SKRect(area.Min.X, 0, area.Max.X, 1), radius, radius / area.Size.Y, fill);
+        DrawRoundRect(new SKRect(area.Min.X, 0, area.Max.X, 1), new SKSize(radius, radius / area.Size.Y), fill);
         SetMatrix(Matrix3x2.Identity);
     }
 
     public void OutlineBox(Area area, Rgba colour, float width, float cornerRadius = 0) =>
-        Canvas.DrawRoundRect(area.ToSkia(), Round(area, cornerRadius), Stroke(colour, width));
+        DrawRoundRect(area.ToSkia(), Round(area, cornerRadius), Stroke(colour, width));
 
-    public void FillCircle(Vector2 centre, float radius, Rgba colour) => Canvas.DrawCircle(centre.X, centre.Y, radius, Fill(colour));
+    public void FillCircle(Vector2 centre, float radius, Rgba colour)
+    {
+        SKPaint fill = Fill(colour);
+        if (Notes is { } notes)
+        {
+            Note("circle", fill);
+            notes.Add(new SKRect(centre.X, centre.Y, radius, 0));
+        }
 
-    public void DrawLine(Vector2 from, Vector2 to, Rgba colour, float width) => Canvas.DrawLine(from.ToSkia(), to.ToSkia(), Stroke(colour, width));
+        Canvas.DrawCircle(centre.X, centre.Y, radius, fill);
+    }
+
+    public void DrawLine(Vector2 from, Vector2 to, Rgba colour, float width)
+    {
+        SKPaint stroke = Stroke(colour, width);
+        if (Notes is { } notes)
+        {
+            Note("line", stroke);
+            notes.Add(new SKRect(from.X, from.Y, to.X, to.Y));
+        }
+
+        Canvas.DrawLine(from.ToSkia(), to.ToSkia(), stroke);
+    }
 
     /// <summary>Draws the sprite stretched over the area.</summary>
     public void DrawSprite(Sprite sprite, Area area, Rgba tint, ColourChange? change = null) => DrawSprite(sprite, area, Matrix3x2.Identity, tint, change);
@@ -86,7 +111,7 @@ public sealed class Painter
         Vector2 stretch = area.Size / sprite.Size;
         SKImage image = Rasters.Image(sprite, PixelsPerUnit * Math.Max(stretch.X, stretch.Y), change);
         SetMatrix(UpsideDown * pose);
-        Canvas.DrawImage(image, new SKRect(area.Min.X, -area.Max.Y, area.Max.X, -area.Min.Y), Smooth, Shade(null, tint));
+        DrawImage(image, null, new SKRect(area.Min.X, -area.Max.Y, area.Max.X, -area.Min.Y), Shade(null, tint));
         SetMatrix(Matrix3x2.Identity);
     }
 
@@ -98,7 +123,16 @@ public sealed class Painter
         int inset = (int)(border * scale);
         SetMatrix(UpsideDown * Matrix3x2.CreateScale(1 / scale));
         var target = new SKRect(area.Min.X * scale, -area.Max.Y * scale, area.Max.X * scale, -area.Min.Y * scale);
-        Canvas.DrawImageNinePatch(image, new SKRectI(inset, inset, image.Width - inset, image.Height - inset), target, SKFilterMode.Linear, Shade(null, tint));
+        SKPaint shade = Shade(null, tint);
+        if (Notes is { } notes)
+        {
+            Note("sliced", shade);
+            notes.Add(image);
+            notes.Add(inset);
+            notes.Add(target);
+        }
+
+        Canvas.DrawImageNinePatch(image, new SKRectI(inset, inset, image.Width - inset, image.Height - inset), target, SKFilterMode.Linear, shade);
         SetMatrix(Matrix3x2.Identity);
     }
 
@@ -113,7 +147,7 @@ public sealed class Painter
             var target = new Area(area.Min + strip.Min * area.Size, area.Min + strip.Max * area.Size);
             var source = new SKRect(strip.Min.X * image.Width, (1 - strip.Max.Y) * image.Height, strip.Max.X * image.Width, (1 - strip.Min.Y) * image.Height);
             if (target.Overlaps(Picture))
-                Canvas.DrawImage(image, source, new SKRect(target.Min.X, -target.Max.Y, target.Max.X, -target.Min.Y), Smooth, shade);
+                DrawImage(image, source, new SKRect(target.Min.X, -target.Max.Y, target.Max.X, -target.Min.Y), shade);
         }
 
         SetMatrix(Matrix3x2.Identity);
@@ -136,12 +170,32 @@ public sealed class Painter
         SetMatrix(Matrix3x2.Identity);
     }
 
-    internal void Clip(Area area) => Canvas.ClipRect(area.ToSkia());
+    internal void Clip(Area area)
+    {
+        if (Notes is { } notes)
+        {
+            notes.Add("clip");
+            notes.Add(Canvas.TotalMatrix);
+            notes.Add(area.ToSkia());
+        }
 
-    internal State Save() => new(Canvas.Save(), Nudge, IsGreyed);
+        Canvas.ClipRect(area.ToSkia());
+    }
+
+    internal State Save()
+    {
+        Notes?.Add("save");
+        return new State(Canvas.Save(), Nudge, IsGreyed);
+    }
 
     internal void Restore(State state)
     {
+        if (Notes is { } notes)
+        {
+            notes.Add("restore");
+            notes.Add(state.SaveCount);
+        }
+
         Canvas.RestoreToCount(state.SaveCount);
         (Nudge, IsGreyed) = (state.Nudge, state.IsGreyed);
     }
@@ -149,8 +203,28 @@ public sealed class Painter
     internal void DrawText(SKTextBlob text, Vector2 baseline, SKPaint style)
     {
         SetMatrix(UpsideDown);
+        if (Notes is { } notes)
+        {
+            Note("text", style);
+            notes.Add(text);
+            notes.Add(baseline.X);
+            notes.Add(baseline.Y);
+        }
+
         Canvas.DrawText(text, baseline.X, -baseline.Y, style);
         SetMatrix(Matrix3x2.Identity);
+    }
+
+    /// <summary>Draws triangles, whose colours the paint's are multiplied by.</summary>
+    internal void DrawVertices(SKVertices vertices, SKPaint paint)
+    {
+        if (Notes is { } notes)
+        {
+            Note("vertices", paint);
+            notes.Add(vertices);
+        }
+
+        Canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
     }
 
     internal SKPaint Fill(Rgba colour)
@@ -159,8 +233,8 @@ public sealed class Painter
         paint.IsAntialias = true;
         paint.BlendMode = SKBlendMode.SrcOver;
         paint.Color = colour.ToSkia();
-        paint.Shader = null;
-        paint.ColorFilter = IsGreyed ? Grey : null;
+        paint.Shader = shader = null;
+        paint.ColorFilter = filter = IsGreyed ? Grey : null;
         return paint;
     }
 
@@ -184,7 +258,7 @@ public sealed class Painter
             discs[size] = disc = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, SKMatrix.CreateScale(1f / size, 1f / size));
         }
 
-        Fill(colour).Shader = disc;
+        Fill(colour).Shader = shader = disc;
         return paint;
     }
 
@@ -193,7 +267,7 @@ public sealed class Painter
     {
         Fill(Rgba.White with { A = tint.A });
         paint.IsAntialias = false;
-        paint.Shader = shader;
+        paint.Shader = this.shader = shader;
 
         SKColor opaque = (tint with { A = 1 }).ToSkia();
         if (opaque != SKColors.White && !IsGreyed)
@@ -202,7 +276,7 @@ public sealed class Painter
                 tintFilters.Clear();
             if (!tintFilters.TryGetValue(opaque, out SKColorFilter? filter))
                 tintFilters[opaque] = filter = SKColorFilter.CreateBlendMode(opaque, SKBlendMode.Modulate);
-            paint.ColorFilter = filter;
+            paint.ColorFilter = this.filter = filter;
         }
 
         return paint;
@@ -215,6 +289,37 @@ public sealed class Painter
     }
 
     private void SetMatrix(Matrix3x2 inner) => Canvas.SetMatrix((inner * placement).ToSkia());
+
+    private void Note(string call, SKPaint with) => Notes?.Add(call, Canvas, with, shader, filter);
+
+    private void DrawRoundRect(SKRect rect, SKSize radii, SKPaint with)
+    {
+        if (Notes is { } notes)
+        {
+            Note("box", with);
+            notes.Add(rect);
+            notes.Add(radii.Width);
+            notes.Add(radii.Height);
+        }
+
+        Canvas.DrawRoundRect(rect, radii, with);
+    }
+
+    private void DrawImage(SKImage image, SKRect? source, SKRect target, SKPaint with)
+    {
+        if (Notes is { } notes)
+        {
+            Note("image", with);
+            notes.Add(image);
+            notes.Add(source ?? SKRect.Empty);
+            notes.Add(target);
+        }
+
+        if (source is { } part)
+            Canvas.DrawImage(image, part, target, Smooth, with);
+        else
+            Canvas.DrawImage(image, target, Smooth, with);
+    }
 
     internal readonly record struct State(int SaveCount, Matrix3x2 Nudge, bool IsGreyed);
 }

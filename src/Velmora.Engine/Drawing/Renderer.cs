@@ -10,6 +10,10 @@ internal sealed class Renderer
     private readonly Stack<float> hiddenBelow = new();
     private int viewsMade;
     private string? rehearsedScene;
+    private FrameNotes shown = new();
+    private FrameNotes next = new();
+    private SKNoDrawCanvas? nowhere;
+    private bool isStill;
 
     public Vector2 Size { get; set; } = Display.DesignSize;
 
@@ -39,6 +43,51 @@ internal sealed class Renderer
 
     public void Draw(SKCanvas target, float zoom = 1)
     {
+        BeginFrame(target, zoom);
+        DrawFrame(target, zoom);
+    }
+
+    /// <summary>Draws a frame unless it would be the same picture as the last one drawn by this method, and tells whether it is new.</summary>
+    public bool DrawIfChanged(SKCanvas target)
+    {
+        BeginFrame(target, 1);
+        (int width, int height) = ((int)Size.X, (int)Size.Y);
+        next.Clear();
+        next.Add(width);
+        next.Add(height);
+
+        // While the picture keeps changing, it is drawn at once and compared afterwards; once it stands still, it is compared first, on a canvas that draws nothing.
+        Painter.Notes = next;
+        DrawFrame(isStill ? Nowhere(width, height) : target, 1);
+        Painter.Notes = null;
+
+        bool isSame = next.SameAs(shown);
+        (shown, next) = (next, shown);
+        if (isStill && !isSame)
+            DrawFrame(target, 1);
+
+        isStill = isSame;
+        return !isSame;
+    }
+
+    /// <summary>The next picture is drawn in full even if it is the same as the last.</summary>
+    public void ForgetShown() => shown.Clear();
+
+    private SKNoDrawCanvas Nowhere(int width, int height)
+    {
+        if (nowhere?.DeviceClipBounds.Size != new SKSizeI(width, height))
+        {
+            nowhere?.Dispose();
+            nowhere = new SKNoDrawCanvas(width, height);
+        }
+
+        nowhere.RestoreToCount(1);
+        return nowhere;
+    }
+
+    private void BeginFrame(SKCanvas target, float zoom)
+    {
+        Rasters.Card = target.Context as GRContext;
         Rasters.BeginFrame();
         if (rehearsedScene != Scene.Name)
         {
@@ -49,14 +98,14 @@ internal sealed class Renderer
             // The graphics card would keep the last scene's textures for reuse until its cache is full.
             (target.Context as GRContext)?.PurgeUnlockedResources(scratchResourcesOnly: true);
         }
-
-        DrawFrame(target, zoom);
     }
 
     private void DrawFrame(SKCanvas target, float zoom)
     {
         Camera? camera = Camera.Value;
-        target.Clear((camera?.Background ?? Rgba.Black).ToSkia());
+        SKColor background = (camera?.Background ?? Rgba.Black).ToSkia();
+        Painter.Notes?.Add((int)(uint)background);
+        target.Clear(background);
         Vector2 centre = Size * zoom / 2;
 
         if (camera is not null)

@@ -27,6 +27,6 @@ public sealed class Backdrop(params (float At, Rgba Colour)[] stops) : View
         SKPaint paint = painter.Fill(Rgba.Lerp(Rgba.White, Tint, TintStrength));
         if (isOpaque && Tint.A == 1)
             paint.BlendMode = SKBlendMode.Src;
-        painter.Canvas.DrawVertices(Bands, SKBlendMode.Modulate, paint);
+        painter.DrawVertices(Bands, paint);
     }
 }

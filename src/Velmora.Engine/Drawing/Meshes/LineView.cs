@@ -72,7 +72,7 @@ public sealed class LineView : View
         foreach (Stretch stretch in line)
         {
             if (stretch.Ribbons[stroke] is { } ribbon && stretch.Extent.Grown(2 * Width).Transformed(Object.Matrix).Overlaps(painter.Picture))
-                painter.Canvas.DrawVertices(ribbon, SKBlendMode.Modulate, paint);
+                painter.DrawVertices(ribbon, paint);
         }
     }
 

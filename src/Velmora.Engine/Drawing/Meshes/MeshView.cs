@@ -5,6 +5,8 @@ namespace Velmora.Engine;
 /// <summary>Shows a mesh. Its edges are not smoothed, so lay a <see cref="LineView"/> along those that show.</summary>
 public sealed class MeshView : View
 {
+    private (SKShader? Texture, SKShader? Holes, SKShader? Shader) masked;
+
     public Mesh? Mesh { get; set; }
 
     public Material? Material { get; set; }
@@ -23,8 +25,25 @@ public sealed class MeshView : View
         float tilePixels = float.Exp2(MathF.Ceiling(MathF.Log2(Mesh.TileWidth * painter.PixelsPerUnit)));
         Rgba colour = Material.Colour * Tint;
         SKShader? texture = Material.Texture is { } sprite ? painter.Rasters.Tiles(sprite, tilePixels / sprite.Size.X) : null;
-        using SKShader? masked = texture is null || Mask is null ? null : SKShader.CreateCompose(texture, Mask.Shader, SKBlendMode.DstIn);
-        SKPaint paint = texture is null ? painter.Fill(colour) : painter.Shade(masked ?? texture, colour);
-        painter.Canvas.DrawVertices(Mesh.Native, SKBlendMode.Modulate, paint);
+        SKPaint paint = texture is null ? painter.Fill(colour) : painter.Shade(Masked(texture), colour);
+        painter.DrawVertices(Mesh.Native, paint);
+    }
+
+    protected internal override void Destroyed() => masked.Shader?.Dispose();
+
+    /// <summary>The texture with the mask's holes cut out, made again only when either changes.</summary>
+    private SKShader Masked(SKShader texture)
+    {
+        if (Mask is null)
+            return texture;
+
+        SKShader holes = Mask.Shader;
+        if (!ReferenceEquals(masked.Texture, texture) || !ReferenceEquals(masked.Holes, holes))
+        {
+            masked.Shader?.Dispose();
+            masked = (texture, holes, SKShader.CreateCompose(texture, holes, SKBlendMode.DstIn));
+        }
+
+        return masked.Shader!;
     }
 }

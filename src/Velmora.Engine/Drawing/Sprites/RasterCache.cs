@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Velmora.Engine;
 
-/// <summary>One game's sprites as pixels, made once for each scale they are drawn at.</summary>
+/// <summary>One game's sprites as pixels, made once for each scale they are drawn at, and kept on the graphics card where there is one.</summary>
 internal sealed class RasterCache : IDisposable
 {
     private const int MaxPixels = 4096;
@@ -14,6 +14,9 @@ internal sealed class RasterCache : IDisposable
     private long frame;
 
     private static Raster StandIn { get; } = new(SKImage.Create(new SKImageInfo(MinPixels, MinPixels)));
+
+    /// <summary>The graphics card that the frames are drawn on, if any.</summary>
+    public GRContext? Card { get; set; }
 
     public void BeginFrame() => frame++;
 
@@ -41,7 +44,7 @@ internal sealed class RasterCache : IDisposable
         foreach ((Request request, SKImage? image) in requests.Zip(images))
         {
             if (image is not null)
-                rasters[request] = new Raster(image);
+                rasters[request] = new Raster(OnCard(image));
         }
     }
 
@@ -92,11 +95,24 @@ internal sealed class RasterCache : IDisposable
                 return StandIn;
             }
 
-            rasters[request] = raster = new Raster(request.Render());
+            rasters[request] = raster = new Raster(OnCard(request.Render()));
         }
 
         raster.LastUsed = frame;
         return raster;
+    }
+
+    /// <summary>
+    /// The same pixels as a texture, so that they are not held twice: once in memory and once again by the card.
+    /// Outside the budget of Skia's cache, which could not let go of them anyway while they are shown.
+    /// </summary>
+    private SKImage OnCard(SKImage image)
+    {
+        if (Card is null || image.ToTextureImage(Card, mipmapped: false, budgeted: false) is not { } texture)
+            return image;
+
+        image.Dispose();
+        return texture;
     }
 
     private readonly record struct Request(Sprite Sprite, float Scale, ColourChange? Change)

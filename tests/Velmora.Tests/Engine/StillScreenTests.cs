@@ -1,0 +1,72 @@
+using SkiaSharp;
+using Velmora.Content;
+
+namespace Velmora.Tests;
+
+public sealed class StillScreenTests
+{
+    public static TheoryData<string> Changes => ["text", "tint", "fill", "nudge", "hidden", "resize"];
+
+    [Fact]
+    public void The_pause_pop_up_is_drawn_once_and_then_left_as_it_is_until_it_goes()
+    {
+        using GameDriver game = GameDriver.InLevel(1);
+        game.WaitForGo();
+        game.Wait(1);
+        game.Tap("Pause");
+        game.Wait(2);
+        using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
+        Assert.True(game.App.DrawIfChanged(surface.Canvas));
+        byte[] shown = Pixels(surface);
+
+        int redrawn = 0;
+        for (int frame = 0; frame < GameTime.FrameRate; frame++)
+        {
+            game.Step();
+            redrawn += game.App.DrawIfChanged(surface.Canvas) ? 1 : 0;
+        }
+
+        // What was left on screen is what a full drawing makes now.
+        Assert.Equal(0, redrawn);
+        Assert.True(game.App.DrawIfChanged(surface.Canvas, evenIfSame: true));
+        Assert.Equal(shown, Pixels(surface));
+
+        game.Tap("Resume");
+        Assert.True(game.App.DrawIfChanged(surface.Canvas));
+    }
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void Any_change_to_what_is_shown_draws_the_frame_again(string change)
+    {
+        using var game = GameDriver.Empty();
+        Label label = Ui.Text("a", 30);
+        Plate plate = Ui.Plate(Rgba.Hex(0x3366cc), 200, 100, 10);
+        Ui.Canvas(plate.Object, label.Object).Spawn();
+        using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
+        game.Step();
+        Assert.True(game.App.DrawIfChanged(surface.Canvas));
+        game.Step();
+        Assert.False(game.App.DrawIfChanged(surface.Canvas));
+
+        Action apply = change switch
+        {
+            "text" => () => label.Text = "b",
+            "tint" => () => plate.Tint = plate.Tint with { G = plate.Tint.G * 0.99f },
+            "fill" => () => plate.Fill = 0.999f,
+            "nudge" => () => label.Object.LocalPosition += new Vector2(0.01f, 0),
+            "hidden" => () => label.Object.Active = false,
+            _ => () => game.App.Resize(1280, 721),
+        };
+        apply();
+        game.Step();
+        Assert.True(game.App.DrawIfChanged(surface.Canvas));
+    }
+
+    private static byte[] Pixels(SKSurface surface)
+    {
+        using SKImage image = surface.Snapshot();
+        using SKData png = image.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+}
