@@ -8,6 +8,8 @@ internal sealed class Renderer
     private readonly Roster<View> worldViews = new(static view => view.IsRunning && !view.IsOnCanvas);
     private readonly List<(float Depth, int Serial, View View)> inPicture = [];
     private readonly Stack<float> hiddenBelow = new();
+    private readonly List<Area> ground = [];
+    private readonly List<float> groundEdges = [];
     private int viewsMade;
     private string? rehearsedScene;
     private FrameNotes shown = new();
@@ -132,8 +134,13 @@ internal sealed class Renderer
         for (int i = inPicture.Count - 1; i >= 0; i--)
         {
             hiddenBelow.Push(hidden);
-            hidden = Math.Max(hidden, inPicture[i].View.HidesBelow(picture));
+            View view = inPicture[i].View;
+            hidden = Math.Max(hidden, view.HidesBelow(picture));
+            if (AddGround(view, picture))
+                hidden = Math.Max(hidden, GroundHeight(picture));
         }
+
+        ground.Clear();
 
         foreach ((_, _, View view) in inPicture)
             DrawAbove(view, hiddenBelow.Pop());
@@ -143,13 +150,66 @@ internal sealed class Renderer
             DrawMarkers();
     }
 
+    /// <summary>Keeps the solid parts of the view that reach the bottom of the picture, and tells whether there were any.</summary>
+    private bool AddGround(View view, Area picture)
+    {
+        int before = ground.Count, kept = before;
+        view.AddSolidParts(ground);
+        for (int i = before; i < ground.Count; i++)
+        {
+            Area part = ground[i];
+            if (part.Min.Y <= picture.Min.Y && part.Max.Y > picture.Min.Y && part.Max.X > picture.Min.X && part.Min.X < picture.Max.X)
+                ground[kept++] = part;
+        }
+
+        ground.RemoveRange(kept, ground.Count - kept);
+        return kept > before;
+    }
+
+    /// <summary>The height below which the solid parts so far hide the picture from side to side.</summary>
+    private float GroundHeight(Area picture)
+    {
+        // Blocks that meet in the world may be a rounding error apart.
+        float seam = MathF.Max(Math.Abs(picture.Centre.X), 1) * 1e-6f;
+        groundEdges.Clear();
+        groundEdges.Add(picture.Min.X);
+        groundEdges.Add(picture.Max.X);
+        foreach (Area part in ground)
+        {
+            if (part.Min.X > picture.Min.X && part.Min.X < picture.Max.X)
+                groundEdges.Add(part.Min.X);
+            if (part.Max.X > picture.Min.X && part.Max.X < picture.Max.X)
+                groundEdges.Add(part.Max.X);
+        }
+
+        groundEdges.Sort();
+        float height = float.PositiveInfinity;
+        for (int i = 1; i < groundEdges.Count; i++)
+        {
+            (float left, float right) = (groundEdges[i - 1], groundEdges[i]);
+            if (right - left < seam)
+                continue;
+
+            float top = float.NegativeInfinity;
+            foreach (Area part in ground)
+            {
+                if (part.Min.X - seam <= left && part.Max.X + seam >= right)
+                    top = Math.Max(top, part.Max.Y);
+            }
+
+            height = Math.Min(height, top);
+        }
+
+        return height;
+    }
+
     private void DrawAbove(View view, float height)
     {
         Painter.State unclipped = Painter.Save();
         if (height > Painter.Picture.Min.Y)
         {
             Painter.Place(Matrix3x2.Identity);
-            Painter.Clip(Painter.Picture with { Min = Painter.Picture.Min with { Y = height } });
+            Painter.Clip(Painter.Picture with { Min = Painter.Picture.Min with { Y = Math.Min(height, Painter.Picture.Max.Y) } });
         }
 
         Draw(view);

@@ -25,6 +25,11 @@ public abstract class View : Component, ITinted
     /// <summary>The height below which it hides everything behind it, across the whole picture.</summary>
     internal virtual float HidesBelow(Area picture) => float.NegativeInfinity;
 
+    /// <summary>Adds the upright rectangles in the world that it paints opaque in full; together with others they may hide what lies behind.</summary>
+    internal virtual void AddSolidParts(List<Area> parts)
+    {
+    }
+
     internal override void Rearranged()
     {
         IsOnCanvas = FindInParents<Canvas>() is not null;

@@ -59,7 +59,10 @@ internal static class GroundArt
         Vector2[] vertices = [.. slices.SelectMany(slice => slice)];
         Vector2[] uv = [.. slices.SelectMany(slice => slice.Select((corner, i) => uvOf(corner, slice[Math.Min(i, 3 - i)].Y)))];
         int[] triangles = [.. slices.SelectMany((_, i) => (int[])[4 * i, 4 * i + 1, 4 * i + 2, 4 * i, 4 * i + 2, 4 * i + 3])];
-        return new SceneObject(name).With(new MeshView { Mesh = new Mesh(vertices, uv, triangles), Material = material });
+        Area[] solid = [.. slices.Where(slice => slice[0].Y > slice[3].Y && slice[1].Y > slice[2].Y && slice[1].X > slice[0].X)
+            .Select(slice => new Area(new Vector2(slice[0].X, Math.Max(slice[2].Y, slice[3].Y)), new Vector2(slice[1].X, Math.Min(slice[0].Y, slice[1].Y))))
+            .Where(part => part.Max.Y > part.Min.Y)];
+        return new SceneObject(name).With(new MeshView { Mesh = new Mesh(vertices, uv, triangles), Material = material, SolidParts = solid });
     }
 
     private static List<Vector2[]> SkywardRuns(Vector2[] outline)

@@ -14,7 +14,21 @@ public sealed class MeshView : View
     /// <summary>Cuts holes into a textured mesh.</summary>
     public Mask? Mask { get; set; }
 
+    /// <summary>Upright rectangles in its own space that the mesh covers in full.</summary>
+    public IReadOnlyList<Area> SolidParts { get; set; } = [];
+
     protected override Area LocalBounds => Mesh?.Bounds ?? default;
+
+    internal override void AddSolidParts(List<Area> parts)
+    {
+        Matrix3x2 matrix = Object.Matrix;
+        bool isOpaque = Tint.A == 1 && Material is { Colour.A: 1 } material && Mask is null && material.Texture is not { IsOpaqueEverywhere: false };
+        if (!isOpaque || Mesh is null || matrix.M12 != 0 || matrix.M21 != 0)
+            return;
+
+        for (int i = 0; i < SolidParts.Count; i++)
+            parts.Add(SolidParts[i].Transformed(matrix));
+    }
 
     protected internal override void Draw(Painter painter)
     {

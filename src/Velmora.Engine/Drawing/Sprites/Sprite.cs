@@ -24,6 +24,7 @@ public sealed class Sprite
 
     private readonly string file;
     private readonly Lazy<SKPicture> drawing;
+    private bool? isOpaque;
 
     private Sprite(string path, string file)
     {
@@ -44,6 +45,9 @@ public sealed class Sprite
     public Area WorldArea { get; }
 
     internal Silhouette Silhouette => field ??= new Silhouette(this);
+
+    /// <summary>Whether every pixel of it is fully opaque, so that it hides whatever lies behind it.</summary>
+    internal bool IsOpaqueEverywhere => isOpaque ??= IsOpaque(ToPixels((int)Math.Max(Size.X, 1)).Pixels);
 
     /// <summary>Lets a template name a sprite by its resource path.</summary>
     public static implicit operator Sprite(string path) => Load(path);

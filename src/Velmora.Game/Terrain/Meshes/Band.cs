@@ -11,6 +11,22 @@ internal static class Band
     /// <summary>The index of the bottom vertex under a top vertex.</summary>
     public static int Under(Vector2[] vertices, int top) => vertices.Length - 1 - top;
 
+    /// <summary>The rectangle that an upright band covers in full, or nothing if a column leans or the columns run back.</summary>
+    public static Area[] Solid(Vector2[] vertices)
+    {
+        int columns = vertices.Length / 2;
+        (float top, float bottom) = (float.PositiveInfinity, float.NegativeInfinity);
+        for (int i = 0; i < columns; i++)
+        {
+            (Vector2 upper, Vector2 lower) = (vertices[i], vertices[Under(vertices, i)]);
+            if (upper.X != lower.X || (i > 0 && upper.X < vertices[i - 1].X))
+                return [];
+            (top, bottom) = (Math.Min(top, upper.Y), Math.Max(bottom, lower.Y));
+        }
+
+        return columns > 1 && top > bottom ? [new Area(new Vector2(vertices[0].X, bottom), new Vector2(vertices[columns - 1].X, top))] : [];
+    }
+
     /// <summary>A band whose rows are the line moved straight up or down.</summary>
     public static Vector2[] Upright(Vector2[] line, float top, float bottom)
     {

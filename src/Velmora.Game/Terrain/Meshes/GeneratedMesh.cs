@@ -42,7 +42,9 @@ public sealed class GeneratedMesh(Vector2[] vertices, Vector2[] uv) : Component
     /// <summary>Brings the picture and the collider up to date with the vertices.</summary>
     internal void Rebuild()
     {
-        Require<MeshView>().Mesh = new Mesh([.. vertices], uv, Band.Triangles(vertices));
+        MeshView view = Require<MeshView>();
+        view.Mesh = new Mesh([.. vertices], uv, Band.Triangles(vertices));
+        view.SolidParts = Band.Solid(vertices);
         build_collider();
     }
 
