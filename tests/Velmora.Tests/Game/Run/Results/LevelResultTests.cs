@@ -107,6 +107,7 @@ public sealed class LevelResultTests
 
         Assert.Equal((scene, 0), (Scene.Name, game.Count<LevelFailedPopUp>()));
     }
+
     [Theory]
     [InlineData("Menu")]
     [InlineData("Back")]
