@@ -20,7 +20,7 @@ for runtime in "${runtimes[@]}"; do
   program=$root
   [[ $runtime != osx-* ]] || program=$root/Velmora.app/Contents/MacOS
   dotnet publish $project -c Release -r "$runtime" --self-contained -p:DebugType=embedded -v quiet -o "$program"
-  find "$program" -name '*.pdb' -delete
+  find "$program" \( -name '*.pdb' -o -name '*.dbg' \) -delete
 
   mkdir -p "$root/licences"
   cp $packaging/THIRD-PARTY-NOTICES.txt "$root/licences/"

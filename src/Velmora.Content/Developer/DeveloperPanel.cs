@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Velmora.Content;
@@ -20,6 +21,7 @@ internal sealed class DeveloperPanel : Component
         sheet = sheet is null ? BuildSheet().Spawn(Object) : null;
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "Every kind of component keeps its methods, as Component asks.")]
     private static SceneObject BuildSheet()
     {
         IEnumerable<SceneObject> rows =

@@ -1,8 +1,19 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Velmora.Engine;
 
 /// <summary>One piece of behaviour on a <see cref="SceneObject"/>. The engine calls the hooks it overrides.</summary>
+/// <remarks>
+/// The members named here are kept on every kind of component in a build compiled ahead of time, because they are found by name:
+/// the hooks a component overrides, the developer commands, and the values that a copy takes over.
+/// </remarks>
+[DynamicallyAccessedMembers(KeptMembers)]
 public abstract class Component
 {
+    internal const DynamicallyAccessedMemberTypes KeptMembers =
+        DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods | DynamicallyAccessedMemberTypes.PublicParameterlessConstructor
+        | DynamicallyAccessedMemberTypes.PublicFields | DynamicallyAccessedMemberTypes.PublicProperties;
+
     private SceneObject? owner;
 
     public SceneObject Object

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Velmora.Engine;
@@ -32,7 +33,10 @@ internal sealed class Scheduler
             return;
         }
 
-        Hooks hooks = HooksByType.GetOrAdd(component.GetType(), FindHooks);
+        Type type = component.GetType();
+        if (!HooksByType.TryGetValue(type, out Hooks hooks))
+            HooksByType[type] = hooks = FindHooks(type);
+
         if (hooks.HasFlag(Hooks.Update))
             updating.Add(component);
         if (hooks.HasFlag(Hooks.LateUpdate))
@@ -68,7 +72,7 @@ internal sealed class Scheduler
 
     private static bool IsRunning(Component component) => component.IsRunning;
 
-    private static Hooks FindHooks(Type type)
+    private static Hooks FindHooks([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)] Type type)
     {
         return If(nameof(Component.Update), Hooks.Update)
             | If(nameof(Component.LateUpdate), Hooks.LateUpdate)

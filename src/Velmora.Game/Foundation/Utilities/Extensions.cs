@@ -30,7 +30,8 @@ public static class Extensions
         where T : Component
     {
         const BindingFlags PublicValues = BindingFlags.Public | BindingFlags.Instance;
-        Type type = source.GetType();
+        // Seen as a component, its class keeps the members read here in a build compiled ahead of time.
+        Type type = ((Component)source).GetType();
         var copy = (T)Activator.CreateInstance(type)!;
         foreach (FieldInfo field in type.GetFields(PublicValues).Where(field => !field.IsInitOnly))
             field.SetValue(copy, field.GetValue(source));
