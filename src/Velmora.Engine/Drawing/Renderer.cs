@@ -123,7 +123,8 @@ internal sealed class Renderer
 
     private void DrawWorld(Area picture)
     {
-        foreach (View view in worldViews)
+        // Choosing what is in the picture changes no view.
+        foreach (View view in worldViews.Pruned())
         {
             if (view.Tint.A > 0 && view.Bounds.Overlaps(picture))
                 inPicture.Add((view.Object.WorldDepth, view.Serial, view));
