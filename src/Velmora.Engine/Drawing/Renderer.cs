@@ -139,7 +139,7 @@ internal sealed class Renderer
             View view = inPicture[i].View;
             hidden = Math.Max(hidden, view.HidesBelow(picture));
             if (AddGround(view, picture))
-                hidden = Math.Max(hidden, GroundHeight(picture));
+                hidden = GroundHeight(picture, hidden);
         }
 
         ground.Clear();
@@ -168,8 +168,8 @@ internal sealed class Renderer
         return kept > before;
     }
 
-    /// <summary>The height below which the solid parts so far hide the picture from side to side.</summary>
-    private float GroundHeight(Area picture)
+    /// <summary>The height below which the solid parts so far hide the picture from side to side, or the height already hidden if that is higher.</summary>
+    private float GroundHeight(Area picture, float hidden)
     {
         // Blocks that meet in the world may be a rounding error apart.
         float seam = MathF.Max(Math.Abs(picture.Centre.X), 1) * 1e-6f;
@@ -192,13 +192,18 @@ internal sealed class Renderer
             if (right - left < seam)
                 continue;
 
+            // A stretch covered as high as another cannot lower the height, and one covered no higher than what is hidden already settles it.
             float top = float.NegativeInfinity;
             foreach (Area part in ground)
             {
                 if (part.Min.X - seam <= left && part.Max.X + seam >= right)
                     top = Math.Max(top, part.Max.Y);
+                if (top >= height)
+                    break;
             }
 
+            if (top <= hidden)
+                return hidden;
             height = Math.Min(height, top);
         }
 
