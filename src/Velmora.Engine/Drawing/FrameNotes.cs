@@ -12,71 +12,20 @@ internal sealed class FrameNotes
     private readonly List<int> numbers = [];
     private readonly List<object?> things = [];
 
-    /// <summary>The notes that these are compared with while they are the same so far, and so not yet written down.</summary>
-    private FrameNotes? last;
-    private int sameNumbers;
-    private int sameThings;
-
     public void Clear()
     {
         numbers.Clear();
         things.Clear();
-        (last, sameNumbers, sameThings) = (null, 0, 0);
     }
 
-    /// <summary>Starts the notes of a frame. A frame that stands still notes what the last did, so notes are compared as they come and written down only from where they first differ.</summary>
-    public void Begin(FrameNotes last)
-    {
-        Clear();
-        this.last = last;
-    }
+    public bool SameAs(FrameNotes other) =>
+        CollectionsMarshal.AsSpan(numbers).SequenceEqual(CollectionsMarshal.AsSpan(other.numbers)) && SameThings(other);
 
-    /// <summary>Tells whether the notes were the same as the last, and writes them down in full if not.</summary>
-    public bool End()
-    {
-        if (last is null)
-            return false;
+    public void Add(int number) => numbers.Add(number);
 
-        bool isSame = sameNumbers == last.numbers.Count && sameThings == last.things.Count;
-        if (!isSame)
-            WriteDown();
-        last = null;
-        return isSame;
-    }
+    public void Add(float number) => numbers.Add(BitConverter.SingleToInt32Bits(number));
 
-    public void Add(int number)
-    {
-        if (last is { } notes)
-        {
-            if (sameNumbers < notes.numbers.Count && notes.numbers[sameNumbers] == number)
-            {
-                sameNumbers++;
-                return;
-            }
-
-            WriteDown();
-        }
-
-        numbers.Add(number);
-    }
-
-    public void Add(float number) => Add(BitConverter.SingleToInt32Bits(number));
-
-    public void Add(object? thing)
-    {
-        if (last is { } notes)
-        {
-            if (sameThings < notes.things.Count && ReferenceEquals(notes.things[sameThings], thing))
-            {
-                sameThings++;
-                return;
-            }
-
-            WriteDown();
-        }
-
-        things.Add(thing);
-    }
+    public void Add(object? thing) => things.Add(thing);
 
     public void Add(SKRect rect)
     {
@@ -113,11 +62,17 @@ internal sealed class FrameNotes
         Add(filter);
     }
 
-    /// <summary>Writes down the notes that were the same as the last so far, and all that come after.</summary>
-    private void WriteDown()
+    private bool SameThings(FrameNotes other)
     {
-        numbers.AddRange(CollectionsMarshal.AsSpan(last!.numbers)[..sameNumbers]);
-        things.AddRange(CollectionsMarshal.AsSpan(last.things)[..sameThings]);
-        last = null;
+        if (things.Count != other.things.Count)
+            return false;
+
+        for (int i = 0; i < things.Count; i++)
+        {
+            if (!ReferenceEquals(things[i], other.things[i]))
+                return false;
+        }
+
+        return true;
     }
 }

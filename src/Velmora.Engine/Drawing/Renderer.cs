@@ -54,7 +54,7 @@ internal sealed class Renderer
     {
         BeginFrame(target, 1);
         (int width, int height) = ((int)Size.X, (int)Size.Y);
-        next.Begin(shown);
+        next.Clear();
         next.Add(width);
         next.Add(height);
 
@@ -63,9 +63,8 @@ internal sealed class Renderer
         DrawFrame(isStill ? Nowhere(width, height) : target, 1);
         Painter.Notes = null;
 
-        bool isSame = next.End();
-        if (!isSame)
-            (shown, next) = (next, shown);
+        bool isSame = next.SameAs(shown);
+        (shown, next) = (next, shown);
         if (isStill && !isSame)
             DrawFrame(target, 1);
 
