@@ -15,6 +15,9 @@ internal sealed class Renderer
     private FrameNotes shown = new();
     private FrameNotes next = new();
     private SKNoDrawCanvas? nowhere;
+    private SKSizeI nowhereSize;
+    private SKCanvas? lastTarget;
+    private GRContext? card;
     private bool isStill;
 
     public Vector2 Size { get; set; } = Display.DesignSize;
@@ -77,10 +80,10 @@ internal sealed class Renderer
 
     private SKNoDrawCanvas Nowhere(int width, int height)
     {
-        if (nowhere?.DeviceClipBounds.Size != new SKSizeI(width, height))
+        if (nowhere is null || nowhereSize != new SKSizeI(width, height))
         {
             nowhere?.Dispose();
-            nowhere = new SKNoDrawCanvas(width, height);
+            (nowhere, nowhereSize) = (new SKNoDrawCanvas(width, height), new SKSizeI(width, height));
         }
 
         nowhere.RestoreToCount(1);
@@ -89,7 +92,10 @@ internal sealed class Renderer
 
     private void BeginFrame(SKCanvas target, float zoom)
     {
-        Rasters.Card = target.Context as GRContext;
+        // A canvas keeps its graphics card, and asking it for the card is a call into the native library.
+        if (!ReferenceEquals(target, lastTarget))
+            (lastTarget, card) = (target, target.Context as GRContext);
+        Rasters.Card = card;
         Rasters.BeginFrame();
         if (rehearsedScene != Scene.Name)
         {
@@ -98,7 +104,7 @@ internal sealed class Renderer
             Rasters.Rehearse(() => DrawFrame(nowhere, zoom));
 
             // The graphics card would keep the last scene's textures for reuse until its cache is full.
-            (target.Context as GRContext)?.PurgeUnlockedResources(scratchResourcesOnly: true);
+            card?.PurgeUnlockedResources(scratchResourcesOnly: true);
         }
     }
 
