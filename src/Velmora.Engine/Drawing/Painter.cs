@@ -146,16 +146,30 @@ public sealed class Painter
     {
         SKImage image = Rasters.Image(sprite, PixelsPerUnit * area.Size.X / sprite.Size.X);
         SKPaint shade = Shade(null, tint);
-        (int width, int height) = (image.Width, image.Height);
         SetMatrix(UpsideDown);
-        foreach (Area strip in sprite.Silhouette.Painted)
-        {
-            var target = new Area(area.Min + strip.Min * area.Size, area.Min + strip.Max * area.Size);
-            if (!target.Overlaps(Picture))
-                continue;
 
-            var source = new SKRect(strip.Min.X * width, (1 - strip.Max.Y) * height, strip.Max.X * width, (1 - strip.Min.Y) * height);
-            DrawImage(image, source, new SKRect(target.Min.X, -target.Max.Y, target.Max.X, -target.Min.Y), shade);
+        // Which strips are drawn, and where, follows from these alone, so a frame that is only noted need not work them out.
+        if (Notes is { } notes)
+        {
+            Note("silhouette", shade);
+            notes.Add(image);
+            notes.Add(sprite.Silhouette);
+            notes.Add(area.ToSkia());
+            notes.Add(Picture.ToSkia());
+        }
+
+        if (isDrawing)
+        {
+            (int width, int height) = (image.Width, image.Height);
+            foreach (Area strip in sprite.Silhouette.Painted)
+            {
+                var target = new Area(area.Min + strip.Min * area.Size, area.Min + strip.Max * area.Size);
+                if (target.Overlaps(Picture))
+                {
+                    var source = new SKRect(strip.Min.X * width, (1 - strip.Max.Y) * height, strip.Max.X * width, (1 - strip.Min.Y) * height);
+                    Canvas.DrawImage(image, source, new SKRect(target.Min.X, -target.Max.Y, target.Max.X, -target.Min.Y), Smooth, shade);
+                }
+            }
         }
 
         SetMatrix(Matrix3x2.Identity);
