@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Velmora.Engine;
 
 /// <summary>
@@ -32,6 +34,13 @@ internal sealed class Roster<T>(Predicate<T> belongs)
         }
 
         members.RemoveRange(kept, members.Count - kept);
+    }
+
+    /// <summary>The members that belong, for a walk during which none can leave or join, which asks each only once.</summary>
+    public ReadOnlySpan<T> Pruned()
+    {
+        Prune();
+        return CollectionsMarshal.AsSpan(members);
     }
 
     /// <summary>Walks the members of this moment; those added meanwhile wait for the next walk. Walks must not nest.</summary>

@@ -48,16 +48,16 @@ internal sealed class FrameNotes
         Add(matrix.Persp2);
     }
 
-    /// <summary>A drawing call: what it is, where the canvas stands, and the paint it uses.</summary>
-    public void Add(string call, SKCanvas canvas, SKPaint paint, SKShader? shader, SKColorFilter? filter)
+    /// <summary>A drawing call: what it is, the canvas's matrix, and the paint it uses.</summary>
+    public void Add(string call, SKMatrix matrix, Painter.Look look, SKShader? shader, SKColorFilter? filter)
     {
         Add(call);
-        Add(canvas.TotalMatrix);
-        Add((int)(uint)paint.Color);
-        Add((int)paint.BlendMode);
-        Add((int)paint.Style);
-        Add(paint.StrokeWidth);
-        Add(paint.IsAntialias ? 1 : 0);
+        Add(matrix);
+        Add((int)(uint)look.Colour);
+        Add((int)look.Blend);
+        Add((int)look.Style);
+        Add(look.StrokeWidth);
+        Add(look.IsAntialias ? 1 : 0);
         Add(shader);
         Add(filter);
     }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Velmora.Engine;
@@ -25,10 +26,17 @@ public sealed class Painter
     private readonly Dictionary<int, SKShader> discs = [];
     private Matrix3x2 toPixels;
     private Matrix3x2 placement;
+    private SKMatrix matrix;
+    private bool isDrawing;
+    private Look look;
     private SKShader? shader;
     private SKColorFilter? filter;
 
-    internal Painter(RasterCache rasters) => Rasters = rasters;
+    internal Painter(RasterCache rasters)
+    {
+        Rasters = rasters;
+        look = Look.Of(paint);
+    }
 
     /// <summary>The part of the world, or of the canvas, that is in the picture.</summary>
     public Area Picture { get; private set; }
@@ -38,7 +46,7 @@ public sealed class Painter
 
     internal RasterCache Rasters { get; }
 
-    internal SKCanvas Canvas { get; private set; } = null!;
+    private SKCanvas Canvas { get; set; } = null!;
 
     /// <summary>A transformation for the looks alone, such as a pressed button's.</summary>
     internal Matrix3x2 Nudge { get; set; }
@@ -48,12 +56,8 @@ public sealed class Painter
     /// <summary>Where the drawing calls are written down, when they are.</summary>
     internal FrameNotes? Notes { get; set; }
 
-    public void FillBox(Area area, Rgba colour, float cornerRadius = 0)
-    {
-        SKPaint fill = Fill(colour);
-        fill.IsAntialias = cornerRadius > 0;
-        DrawRoundRect(area.ToSkia(), Round(area, cornerRadius), fill);
-    }
+    public void FillBox(Area area, Rgba colour, float cornerRadius = 0) =>
+        DrawRoundRect(area.ToSkia(), Round(area, cornerRadius), Fill(colour, isAntialias: cornerRadius > 0));
 
     public void FillBox(Area area, Rgba top, Rgba bottom, Rgba tint, float cornerRadius = 0)
     {
@@ -69,9 +73,7 @@ public sealed class Painter
         // The gradient runs from 0 to 1 and is made once, so the box is drawn in a space where it is one unit high.
         float radius = Round(area, cornerRadius).Width;
         SetMatrix(Matrix3x2.CreateScale(1, area.Size.Y) * Matrix3x2.CreateTranslation(0, area.Min.Y));
-        SKPaint fill = Shade(gradient, tint);
-        fill.IsAntialias = cornerRadius > 0;
-        DrawRoundRect(new SKRect(area.Min.X, 0, area.Max.X, 1), new SKSize(radius, radius / area.Size.Y), fill);
+        DrawRoundRect(new SKRect(area.Min.X, 0, area.Max.X, 1), new SKSize(radius, radius / area.Size.Y), Shade(gradient, tint, isAntialias: cornerRadius > 0));
         SetMatrix(Matrix3x2.Identity);
     }
 
@@ -87,7 +89,8 @@ public sealed class Painter
             notes.Add(new SKRect(centre.X, centre.Y, radius, 0));
         }
 
-        Canvas.DrawCircle(centre.X, centre.Y, radius, fill);
+        if (isDrawing)
+            Canvas.DrawCircle(centre.X, centre.Y, radius, fill);
     }
 
     public void DrawLine(Vector2 from, Vector2 to, Rgba colour, float width)
@@ -99,7 +102,8 @@ public sealed class Painter
             notes.Add(new SKRect(from.X, from.Y, to.X, to.Y));
         }
 
-        Canvas.DrawLine(from.ToSkia(), to.ToSkia(), stroke);
+        if (isDrawing)
+            Canvas.DrawLine(from.ToSkia(), to.ToSkia(), stroke);
     }
 
     /// <summary>Draws the sprite stretched over the area.</summary>
@@ -132,7 +136,8 @@ public sealed class Painter
             notes.Add(target);
         }
 
-        Canvas.DrawImageNinePatch(image, new SKRectI(inset, inset, image.Width - inset, image.Height - inset), target, SKFilterMode.Linear, shade);
+        if (isDrawing)
+            Canvas.DrawImageNinePatch(image, new SKRectI(inset, inset, image.Width - inset, image.Height - inset), target, SKFilterMode.Linear, shade);
         SetMatrix(Matrix3x2.Identity);
     }
 
@@ -142,12 +147,29 @@ public sealed class Painter
         SKImage image = Rasters.Image(sprite, PixelsPerUnit * area.Size.X / sprite.Size.X);
         SKPaint shade = Shade(null, tint);
         SetMatrix(UpsideDown);
-        foreach (Area strip in sprite.Silhouette.Painted)
+
+        // Which strips are drawn, and where, follows from these alone, so a frame that is only noted need not work them out.
+        if (Notes is { } notes)
         {
-            var target = new Area(area.Min + strip.Min * area.Size, area.Min + strip.Max * area.Size);
-            var source = new SKRect(strip.Min.X * image.Width, (1 - strip.Max.Y) * image.Height, strip.Max.X * image.Width, (1 - strip.Min.Y) * image.Height);
-            if (target.Overlaps(Picture))
-                DrawImage(image, source, new SKRect(target.Min.X, -target.Max.Y, target.Max.X, -target.Min.Y), shade);
+            Note("silhouette", shade);
+            notes.Add(image);
+            notes.Add(sprite.Silhouette);
+            notes.Add(area.ToSkia());
+            notes.Add(Picture.ToSkia());
+        }
+
+        if (isDrawing)
+        {
+            (int width, int height) = (image.Width, image.Height);
+            foreach (Area strip in sprite.Silhouette.Painted)
+            {
+                var target = new Area(area.Min + strip.Min * area.Size, area.Min + strip.Max * area.Size);
+                if (target.Overlaps(Picture))
+                {
+                    var source = new SKRect(strip.Min.X * width, (1 - strip.Max.Y) * height, strip.Max.X * width, (1 - strip.Min.Y) * height);
+                    Canvas.DrawImage(image, source, new SKRect(target.Min.X, -target.Max.Y, target.Max.X, -target.Min.Y), Smooth, shade);
+                }
+            }
         }
 
         SetMatrix(Matrix3x2.Identity);
@@ -156,6 +178,10 @@ public sealed class Painter
     internal void Begin(SKCanvas canvas, Area picture, float pixelsPerUnit, Vector2 centrePixel)
     {
         (Canvas, Picture, Nudge, IsGreyed) = (canvas, picture, Matrix3x2.Identity, false);
+        matrix = canvas.TotalMatrix;
+
+        // A canvas that draws nothing is there for the notes alone, and a drawing call on it would be wasted.
+        isDrawing = canvas is not SKNoDrawCanvas;
         toPixels = Matrix3x2.CreateScale(pixelsPerUnit, -pixelsPerUnit) * Matrix3x2.CreateTranslation(centrePixel);
     }
 
@@ -175,7 +201,7 @@ public sealed class Painter
         if (Notes is { } notes)
         {
             notes.Add("clip");
-            notes.Add(Canvas.TotalMatrix);
+            notes.Add(matrix);
             notes.Add(area.ToSkia());
         }
 
@@ -185,7 +211,7 @@ public sealed class Painter
     internal State Save()
     {
         Notes?.Add("save");
-        return new State(Canvas.Save(), Nudge, IsGreyed);
+        return new State(Canvas.Save(), Nudge, IsGreyed, matrix);
     }
 
     internal void Restore(State state)
@@ -197,7 +223,7 @@ public sealed class Painter
         }
 
         Canvas.RestoreToCount(state.SaveCount);
-        (Nudge, IsGreyed) = (state.Nudge, state.IsGreyed);
+        (Nudge, IsGreyed, matrix) = (state.Nudge, state.IsGreyed, state.Matrix);
     }
 
     internal void DrawText(SKTextBlob text, Vector2 baseline, SKPaint style)
@@ -211,7 +237,8 @@ public sealed class Painter
             notes.Add(baseline.Y);
         }
 
-        Canvas.DrawText(text, baseline.X, -baseline.Y, style);
+        if (isDrawing)
+            Canvas.DrawText(text, baseline.X, -baseline.Y, style);
         SetMatrix(Matrix3x2.Identity);
     }
 
@@ -224,27 +251,16 @@ public sealed class Painter
             notes.Add(vertices);
         }
 
-        Canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
+        if (isDrawing)
+            Canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
     }
 
-    internal SKPaint Fill(Rgba colour)
-    {
-        paint.Style = SKPaintStyle.Fill;
-        paint.IsAntialias = true;
-        paint.BlendMode = SKBlendMode.SrcOver;
-        paint.Color = colour.ToSkia();
-        paint.Shader = shader = null;
-        paint.ColorFilter = filter = IsGreyed ? Grey : null;
-        return paint;
-    }
+    /// <summary>A paint for one colour. What the painter hands out is its own paint, to be changed only by the painter.</summary>
+    internal SKPaint Fill(Rgba colour, SKBlendMode blend = SKBlendMode.SrcOver, bool isAntialias = true) =>
+        Paint(new Look(colour.ToSkia(), SKPaintStyle.Fill, look.StrokeWidth, isAntialias, blend), null, Greyed);
 
-    internal SKPaint Stroke(Rgba colour, float width)
-    {
-        Fill(colour);
-        paint.Style = SKPaintStyle.Stroke;
-        paint.StrokeWidth = width;
-        return paint;
-    }
+    internal SKPaint Stroke(Rgba colour, float width) =>
+        Paint(new Look(colour.ToSkia(), SKPaintStyle.Stroke, width, true, SKBlendMode.SrcOver), null, Greyed);
 
     /// <summary>The paint for a <see cref="Ribbon"/> of this width: a disc with one pixel for each on the screen.</summary>
     internal SKPaint Disc(Rgba colour, float width)
@@ -258,28 +274,23 @@ public sealed class Painter
             discs[size] = disc = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, SKMatrix.CreateScale(1f / size, 1f / size));
         }
 
-        Fill(colour).Shader = shader = disc;
-        return paint;
+        return Paint(new Look(colour.ToSkia(), SKPaintStyle.Fill, look.StrokeWidth, true, SKBlendMode.SrcOver), disc, Greyed);
     }
 
     /// <summary>A paint for an image or a shader, multiplied by the tint.</summary>
-    internal SKPaint Shade(SKShader? shader, Rgba tint)
+    internal SKPaint Shade(SKShader? shader, Rgba tint, bool isAntialias = false)
     {
-        Fill(Rgba.White with { A = tint.A });
-        paint.IsAntialias = false;
-        paint.Shader = this.shader = shader;
-
+        SKColorFilter? filter = Greyed;
         SKColor opaque = (tint with { A = 1 }).ToSkia();
         if (opaque != SKColors.White && !IsGreyed)
         {
             if (tintFilters.Count > MaxTintFilters)
                 tintFilters.Clear();
-            if (!tintFilters.TryGetValue(opaque, out SKColorFilter? filter))
+            if (!tintFilters.TryGetValue(opaque, out filter))
                 tintFilters[opaque] = filter = SKColorFilter.CreateBlendMode(opaque, SKBlendMode.Modulate);
-            paint.ColorFilter = this.filter = filter;
         }
 
-        return paint;
+        return Paint(new Look((Rgba.White with { A = tint.A }).ToSkia(), SKPaintStyle.Fill, look.StrokeWidth, isAntialias, SKBlendMode.SrcOver), shader, filter);
     }
 
     private static SKSize Round(Area area, float cornerRadius)
@@ -288,9 +299,60 @@ public sealed class Painter
         return new SKSize(radius, radius);
     }
 
-    private void SetMatrix(Matrix3x2 inner) => Canvas.SetMatrix((inner * placement).ToSkia());
+    /// <summary>Moves what follows in the space being drawn in, until the next placement.</summary>
+    internal void Translate(float x, float y)
+    {
+        Canvas.Translate(x, y);
+        matrix = Canvas.TotalMatrix;
+    }
 
-    private void Note(string call, SKPaint with) => Notes?.Add(call, Canvas, with, shader, filter);
+    /// <summary>Sets the canvas's matrix and keeps it, so that the notes need not ask the canvas for it.</summary>
+    private void SetMatrix(Matrix3x2 inner)
+    {
+        matrix = (inner * placement).ToSkia();
+        Canvas.SetMatrix(matrix);
+    }
+
+    private SKColorFilter? Greyed => IsGreyed ? Grey : null;
+
+    /// <summary>Gives the paint a look, calling into the native paint only for what differs from the look it has.</summary>
+    private SKPaint Paint(Look wanted, SKShader? shader, SKColorFilter? filter)
+    {
+        if (wanted.Colour != look.Colour)
+            paint.Color = wanted.Colour;
+        if (wanted.Style != look.Style)
+            paint.Style = wanted.Style;
+        if (wanted.StrokeWidth != look.StrokeWidth)
+            paint.StrokeWidth = wanted.StrokeWidth;
+        if (wanted.IsAntialias != look.IsAntialias)
+            paint.IsAntialias = wanted.IsAntialias;
+        if (wanted.Blend != look.Blend)
+            paint.BlendMode = wanted.Blend;
+        if (!ReferenceEquals(shader, this.shader))
+            paint.Shader = shader;
+        if (!ReferenceEquals(filter, this.filter))
+            paint.ColorFilter = filter;
+
+        (look, this.shader, this.filter) = (wanted, shader, filter);
+        return paint;
+    }
+
+    private void Note(string call, SKPaint with)
+    {
+        if (Notes is not { } notes)
+            return;
+
+        CheckLook(with);
+        notes.Add(call, matrix, look, shader, filter);
+    }
+
+    /// <summary>The notes take the paint's look from what the painter gave it, which holds only while nothing else changes the paint.</summary>
+    [Conditional("DEBUG")]
+    private void CheckLook(SKPaint with)
+    {
+        if (!ReferenceEquals(with, paint) || Look.Of(paint) != look)
+            throw new InvalidOperationException("Something other than the painter changed its paint, and the frame notes would miss it.");
+    }
 
     private void DrawRoundRect(SKRect rect, SKSize radii, SKPaint with)
     {
@@ -302,7 +364,8 @@ public sealed class Painter
             notes.Add(radii.Height);
         }
 
-        Canvas.DrawRoundRect(rect, radii, with);
+        if (isDrawing)
+            Canvas.DrawRoundRect(rect, radii, with);
     }
 
     private void DrawImage(SKImage image, SKRect? source, SKRect target, SKPaint with)
@@ -315,11 +378,20 @@ public sealed class Painter
             notes.Add(target);
         }
 
+        if (!isDrawing)
+            return;
+
         if (source is { } part)
             Canvas.DrawImage(image, part, target, Smooth, with);
         else
             Canvas.DrawImage(image, target, Smooth, with);
     }
 
-    internal readonly record struct State(int SaveCount, Matrix3x2 Nudge, bool IsGreyed);
+    /// <summary>How the paint draws, besides its shader and colour filter.</summary>
+    internal readonly record struct Look(SKColor Colour, SKPaintStyle Style, float StrokeWidth, bool IsAntialias, SKBlendMode Blend)
+    {
+        public static Look Of(SKPaint paint) => new(paint.Color, paint.Style, paint.StrokeWidth, paint.IsAntialias, paint.BlendMode);
+    }
+
+    internal readonly record struct State(int SaveCount, Matrix3x2 Nudge, bool IsGreyed, SKMatrix Matrix);
 }

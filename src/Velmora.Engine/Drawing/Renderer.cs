@@ -15,6 +15,9 @@ internal sealed class Renderer
     private FrameNotes shown = new();
     private FrameNotes next = new();
     private SKNoDrawCanvas? nowhere;
+    private SKSizeI nowhereSize;
+    private SKCanvas? lastTarget;
+    private GRContext? card;
     private bool isStill;
 
     public Vector2 Size { get; set; } = Display.DesignSize;
@@ -77,10 +80,10 @@ internal sealed class Renderer
 
     private SKNoDrawCanvas Nowhere(int width, int height)
     {
-        if (nowhere?.DeviceClipBounds.Size != new SKSizeI(width, height))
+        if (nowhere is null || nowhereSize != new SKSizeI(width, height))
         {
             nowhere?.Dispose();
-            nowhere = new SKNoDrawCanvas(width, height);
+            (nowhere, nowhereSize) = (new SKNoDrawCanvas(width, height), new SKSizeI(width, height));
         }
 
         nowhere.RestoreToCount(1);
@@ -89,7 +92,10 @@ internal sealed class Renderer
 
     private void BeginFrame(SKCanvas target, float zoom)
     {
-        Rasters.Card = target.Context as GRContext;
+        // A canvas keeps its graphics card, and asking it for the card is a call into the native library.
+        if (!ReferenceEquals(target, lastTarget))
+            (lastTarget, card) = (target, target.Context as GRContext);
+        Rasters.Card = card;
         Rasters.BeginFrame();
         if (rehearsedScene != Scene.Name)
         {
@@ -98,7 +104,7 @@ internal sealed class Renderer
             Rasters.Rehearse(() => DrawFrame(nowhere, zoom));
 
             // The graphics card would keep the last scene's textures for reuse until its cache is full.
-            (target.Context as GRContext)?.PurgeUnlockedResources(scratchResourcesOnly: true);
+            card?.PurgeUnlockedResources(scratchResourcesOnly: true);
         }
     }
 
@@ -123,7 +129,8 @@ internal sealed class Renderer
 
     private void DrawWorld(Area picture)
     {
-        foreach (View view in worldViews)
+        // Choosing what is in the picture changes no view.
+        foreach (View view in worldViews.Pruned())
         {
             if (view.Tint.A > 0 && view.Bounds.Overlaps(picture))
                 inPicture.Add((view.Object.WorldDepth, view.Serial, view));
@@ -137,7 +144,7 @@ internal sealed class Renderer
             View view = inPicture[i].View;
             hidden = Math.Max(hidden, view.HidesBelow(picture));
             if (AddGround(view, picture))
-                hidden = Math.Max(hidden, GroundHeight(picture));
+                hidden = GroundHeight(picture, hidden);
         }
 
         ground.Clear();
@@ -166,8 +173,8 @@ internal sealed class Renderer
         return kept > before;
     }
 
-    /// <summary>The height below which the solid parts so far hide the picture from side to side.</summary>
-    private float GroundHeight(Area picture)
+    /// <summary>The height below which the solid parts so far hide the picture from side to side, or the height already hidden if that is higher.</summary>
+    private float GroundHeight(Area picture, float hidden)
     {
         // Blocks that meet in the world may be a rounding error apart.
         float seam = MathF.Max(Math.Abs(picture.Centre.X), 1) * 1e-6f;
@@ -190,13 +197,18 @@ internal sealed class Renderer
             if (right - left < seam)
                 continue;
 
+            // A stretch covered as high as another cannot lower the height, and one covered no higher than what is hidden already settles it.
             float top = float.NegativeInfinity;
             foreach (Area part in ground)
             {
                 if (part.Min.X - seam <= left && part.Max.X + seam >= right)
                     top = Math.Max(top, part.Max.Y);
+                if (top >= height)
+                    break;
             }
 
+            if (top <= hidden)
+                return hidden;
             height = Math.Min(height, top);
         }
 

@@ -35,6 +35,25 @@ public sealed class StillScreenTests
         Assert.True(game.App.DrawIfChanged(surface.Canvas));
     }
 
+    [Fact]
+    public void Scenery_that_moves_behind_the_pause_pop_up_is_drawn_again()
+    {
+        using GameDriver game = GameDriver.InLevel(1);
+        game.WaitForGo();
+        game.Tap("Pause");
+        game.Wait(1);
+        using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
+        game.App.DrawIfChanged(surface.Canvas);
+        game.Step();
+        Assert.False(game.App.DrawIfChanged(surface.Canvas));
+
+        // The far layers are noted as a whole, not strip by strip; moving one alone must still show.
+        ParallaxLayer layer = game.All<ParallaxLayer>().First(layer => layer.IsRunning && layer.Factor.X < 1);
+        layer.Object.LocalPosition += new Vector2(0.01f, 0);
+        game.Step();
+        Assert.True(game.App.DrawIfChanged(surface.Canvas));
+    }
+
     [Theory]
     [MemberData(nameof(Changes))]
     public void Any_change_to_what_is_shown_draws_the_frame_again(string change)

@@ -24,9 +24,7 @@ public sealed class Backdrop(params (float At, Rgba Colour)[] stops) : View
     protected internal override void Draw(Painter painter)
     {
         painter.Place(Matrix3x2.CreateScale(painter.Picture.Size) * Matrix3x2.CreateTranslation(painter.Picture.Min));
-        SKPaint paint = painter.Fill(Rgba.Lerp(Rgba.White, Tint, TintStrength));
-        if (isOpaque && Tint.A == 1)
-            paint.BlendMode = SKBlendMode.Src;
-        painter.DrawVertices(Bands, paint);
+        SKBlendMode blend = isOpaque && Tint.A == 1 ? SKBlendMode.Src : SKBlendMode.SrcOver;
+        painter.DrawVertices(Bands, painter.Fill(Rgba.Lerp(Rgba.White, Tint, TintStrength), blend));
     }
 }

@@ -57,13 +57,13 @@ public sealed class LineView : View
         {
             Stroke stroke = Material.Strokes[i];
             SKPaint paint = painter.Disc(stroke.Colour * Tint, stroke.Width * Width);
-            painter.Canvas.Translate(0, stroke.Lift * Width);
+            painter.Translate(0, stroke.Lift * Width);
 
             // The outline's round start has cut into the line before.
             if (i > 0 && Continues is not null)
                 Draw(painter, Continues.stretches, i, paint);
             Draw(painter, stretches, i, paint);
-            painter.Canvas.Translate(0, -stroke.Lift * Width);
+            painter.Translate(0, -stroke.Lift * Width);
         }
     }
 
