@@ -40,12 +40,7 @@ public sealed class MeshView : View
         Rgba colour = Material.Colour * Tint;
         SKShader? texture = Material.Texture is { } sprite ? painter.Rasters.Tiles(sprite, tilePixels / sprite.Size.X) : null;
         SKPaint paint = texture is null ? painter.Fill(colour) : painter.Shade(Masked(texture), colour);
-        Matrix3x2 matrix = Object.Matrix;
-        foreach ((Area bounds, SKVertices triangles) in Mesh.Pieces)
-        {
-            if (bounds.Transformed(matrix).Overlaps(painter.Picture))
-                painter.DrawVertices(triangles, paint);
-        }
+        painter.DrawVertices(Mesh.Native, paint);
     }
 
     protected internal override void Destroyed() => masked.Shader?.Dispose();
