@@ -15,6 +15,12 @@ internal sealed unsafe class GlScreen : IScreen
     /// </summary>
     private const long TextureCacheBytes = 32 << 20;
 
+    /// <summary>
+    /// A page of the texture that Skia keeps glyphs in: 1024 by 1024 instead of 2048 by 2048, 3 MB less. The game's one font at
+    /// its few sizes fills a small part of it, and should it fill up, Skia opens another.
+    /// </summary>
+    private const int GlyphPageBytes = 1 << 20;
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* glContext;
     private readonly GRContext context;
@@ -47,7 +53,7 @@ internal sealed unsafe class GlScreen : IScreen
 
         // GLX hands out an address for any name at all, and Skia would crash calling the EGL ones.
         GRGlInterface? functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
-        if (functions is null || GRContext.CreateGl(functions) is not { } context)
+        if (functions is null || GRContext.CreateGl(functions, new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphPageBytes }) is not { } context)
         {
             SDL_GL_DestroyContext(glContext);
             return null;
