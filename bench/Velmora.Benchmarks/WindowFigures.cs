@@ -60,7 +60,10 @@ internal static class WindowFigures
             // Waits for the next frame as the game's own loop does.
             TimeSpan due = TimeSpan.FromSeconds(++frames / (double)GameTime.FrameRate) - watch.Elapsed;
             if (due > TimeSpan.Zero)
+            {
+                window.Finish();
                 Thread.Sleep(due);
+            }
         });
 
         TimeSpan used = Process.GetCurrentProcess().TotalProcessorTime - usedBefore;

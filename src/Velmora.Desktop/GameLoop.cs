@@ -48,6 +48,8 @@ internal sealed class GameLoop(App app, GameWindow window, CrashGuard guard)
 
             // Waiting out a frame that is not quite due, instead of drawing without it, keeps a 60 Hz monitor's jitter from showing.
             double idle = played + FrameSeconds - watch.Elapsed.TotalSeconds;
+            if (idle > 0 || app.IsPaused)
+                window.Finish();
             if (idle > 0 && !app.IsPaused)
                 GameWindow.Sleep(idle);
         }

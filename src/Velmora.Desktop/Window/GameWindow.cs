@@ -65,18 +65,24 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="evenIfSame">For a window that has lost its picture, or been resized.</param>
     public void Show(App app, bool evenIfSame = false)
     {
-        if (IsMinimised)
-            return;
-
         (int width, int height) = PixelSize;
-        if (!app.DrawIfChanged(screen.Begin(width, height), evenIfSame))
+        if (IsMinimised || !app.DrawIfChanged(screen.Begin(width, height), evenIfSame))
+        {
+            screen.Finish();
             return;
+        }
 
         screen.Present();
 
         if (!hasIcon)
             SetIcon();
     }
+
+    /// <summary>
+    /// Puts the frame last shown on screen without waiting for the next. A loop that has time to spare before its next frame
+    /// calls this, so that the picture is not a frame late; one that is behind goes on at once and gains the time.
+    /// </summary>
+    public void Finish() => screen.Finish();
 
     public void Dispose()
     {

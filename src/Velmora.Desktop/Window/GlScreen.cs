@@ -15,11 +15,19 @@ internal sealed unsafe class GlScreen : IScreen
     /// </summary>
     private const long TextureCacheBytes = 32 << 20;
 
+    /// <summary>
+    /// A page of the texture that Skia keeps glyphs in: 1024 by 1024 instead of 2048 by 2048, 3 MB less. The game's one font at
+    /// its few sizes fills a small part of it, and should it fill up, Skia opens another.
+    /// </summary>
+    private const int GlyphPageBytes = 1 << 20;
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* glContext;
     private readonly GRContext context;
+    private readonly delegate* unmanaged<void> glFlush;
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
+    private bool isFilling;
 
     private GlScreen(SDL_Window* window, SDL_GLContextState* glContext, GRContext context)
     {
@@ -27,6 +35,7 @@ internal sealed unsafe class GlScreen : IScreen
         this.glContext = glContext;
         this.context = context;
         context.SetResourceCacheLimit(TextureCacheBytes);
+        glFlush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
     }
 
     /// <summary>Must be called before the window is made.</summary>
@@ -47,7 +56,7 @@ internal sealed unsafe class GlScreen : IScreen
 
         // GLX hands out an address for any name at all, and Skia would crash calling the EGL ones.
         GRGlInterface? functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
-        if (functions is null || GRContext.CreateGl(functions) is not { } context)
+        if (functions is null || GRContext.CreateGl(functions, new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphPageBytes }) is not { } context)
         {
             SDL_GL_DestroyContext(glContext);
             return null;
@@ -61,6 +70,7 @@ internal sealed unsafe class GlScreen : IScreen
     {
         if (surface is null || (target!.Width, target.Height) != (width, height))
         {
+            Finish();
             ReleaseSurface();
             target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
             surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
@@ -69,10 +79,24 @@ internal sealed unsafe class GlScreen : IScreen
         return surface.Canvas;
     }
 
+    /// <summary>
+    /// Swaps in the frame before, then hands this one to OpenGL and has it start on the pixels at once. Software OpenGL fills
+    /// them in on threads of its own, and would otherwise only start when the buffers are swapped: so it works while the game
+    /// goes on to its next step, up to this frame's <see cref="Finish"/> or the next frame's present.
+    /// </summary>
     public void Present()
     {
+        Finish();
         context.Flush();
-        SDL_GL_SwapWindow(window);
+        glFlush();
+        isFilling = true;
+    }
+
+    public void Finish()
+    {
+        if (isFilling)
+            SDL_GL_SwapWindow(window);
+        isFilling = false;
     }
 
     public void Dispose()

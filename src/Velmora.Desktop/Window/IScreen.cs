@@ -8,5 +8,9 @@ internal interface IScreen : IDisposable
     /// <summary>The canvas for the next frame, at this size in pixels.</summary>
     SKCanvas Begin(int width, int height);
 
+    /// <summary>Puts the frame on screen, after the one before it. It may still be on its way when this returns.</summary>
     void Present();
+
+    /// <summary>Puts a frame that is still on its way on screen now.</summary>
+    void Finish();
 }
