@@ -79,7 +79,7 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Puts the frame last shown on screen without waiting for the next. A loop that has time to spare before its next frame
+    /// Puts the frame last drawn on screen now, instead of with the next. A loop that has time to spare before its next frame
     /// calls this, so that the picture is not a frame late; one that is behind goes on at once and gains the time.
     /// </summary>
     public void Finish() => screen.Finish();
