@@ -5,8 +5,10 @@ namespace Velmora.Desktop;
 /// <summary>Tunes the C library's allocator, which holds the pixels of every sprite.</summary>
 internal static partial class NativeHeap
 {
+    private const int TrimThreshold = -1;
     private const int MapThreshold = -3;
     private const int LargeBlockBytes = 128 * 1024;
+    private const int KeptFreeBytes = 8 << 20;
     private const int MaxArenas = -8;
     private const int Arenas = 2;
 
@@ -18,6 +20,10 @@ internal static partial class NativeHeap
 
         _ = SetOption(MapThreshold, LargeBlockBytes);
         _ = SetOption(MaxArenas, Arenas);
+
+        // Fixing the map threshold fixes this one too, at 128 KB. The top of the heap then rises and falls by some hundred
+        // kilobytes many times a frame as the drawing's buffers come and go, and the system fills each new page with zeros.
+        _ = SetOption(TrimThreshold, KeptFreeBytes);
     }
 
     [LibraryImport("libc", EntryPoint = "mallopt")]
