@@ -158,12 +158,16 @@ public sealed class App : IDisposable
 
     /// <summary>Draws the present state unless the picture would be the same as the one this drew last; true when it drew.</summary>
     /// <param name="evenIfSame">For a target that has lost its last picture.</param>
-    public bool DrawIfChanged(SKCanvas target, bool evenIfSame = false)
+    /// <param name="sceneryDrawn">
+    /// Called once the sky and the far scenery are on the target, by a frame that is drawn. A screen that fills in pixels on
+    /// threads of its own can start on them while the rest is drawn.
+    /// </param>
+    public bool DrawIfChanged(SKCanvas target, bool evenIfSame = false, Action? sceneryDrawn = null)
     {
         MakeCurrent();
         if (evenIfSame)
             Renderer.ForgetShown();
-        return Renderer.DrawIfChanged(target);
+        return Renderer.DrawIfChanged(target, sceneryDrawn);
     }
 
     /// <summary>Sets the size of the picture, in pixels.</summary>

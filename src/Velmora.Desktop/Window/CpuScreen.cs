@@ -31,6 +31,10 @@ internal sealed unsafe class CpuScreen(SDL_Window* window) : IScreen
         SDL_UpdateWindowSurface(window);
     }
 
+    public void HandOver()
+    {
+    }
+
     public void Finish()
     {
     }

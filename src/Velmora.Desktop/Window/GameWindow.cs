@@ -11,6 +11,7 @@ public sealed unsafe class GameWindow : IDisposable
     private const float LargestShareOfDesktop = 0.85f;
 
     private readonly IScreen screen;
+    private readonly Action handOver;
     private bool hasIcon;
 
     /// <exception cref="StartException">There is no display.</exception>
@@ -42,6 +43,7 @@ public sealed unsafe class GameWindow : IDisposable
             screen = Handle is not null ? new CpuScreen(Handle) : throw new StartException($"The window cannot be opened: {SDL_GetError()}");
         }
 
+        handOver = screen.HandOver;
         SDL_SetWindowMinimumSize(Handle, 320, 240);
     }
 
@@ -66,7 +68,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void Show(App app, bool evenIfSame = false)
     {
         (int width, int height) = PixelSize;
-        if (IsMinimised || !app.DrawIfChanged(screen.Begin(width, height), evenIfSame))
+        if (IsMinimised || !app.DrawIfChanged(screen.Begin(width, height), evenIfSame, handOver))
         {
             screen.Finish();
             return;

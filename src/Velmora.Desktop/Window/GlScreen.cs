@@ -80,15 +80,24 @@ internal sealed unsafe class GlScreen : IScreen
     }
 
     /// <summary>
-    /// Swaps in the frame before, then hands this one to OpenGL and has it start on the pixels at once. Software OpenGL fills
-    /// them in on threads of its own, and would otherwise only start when the buffers are swapped: so it works while the game
-    /// goes on to its next step, up to this frame's <see cref="Finish"/> or the next frame's present.
+    /// Swaps in the frame before, since this one is drawn into the same buffer, then hands what is drawn of this one to OpenGL
+    /// and has it start on the pixels at once. Software OpenGL fills them in on threads of its own, and would otherwise only
+    /// start when the buffers are swapped.
     /// </summary>
-    public void Present()
+    public void HandOver()
     {
         Finish();
         context.Flush();
         glFlush();
+    }
+
+    /// <summary>
+    /// Hands the rest of the frame over. Its pixels are filled in while the game goes on to its next step, up to this frame's
+    /// <see cref="Finish"/> or the next frame's present.
+    /// </summary>
+    public void Present()
+    {
+        HandOver();
         isFilling = true;
     }
 

@@ -8,6 +8,9 @@ internal interface IScreen : IDisposable
     /// <summary>The canvas for the next frame, at this size in pixels.</summary>
     SKCanvas Begin(int width, int height);
 
+    /// <summary>Hands what is drawn of the frame so far on towards the screen, so that its pixels are filled in while the rest is drawn.</summary>
+    void HandOver();
+
     /// <summary>Puts the frame on screen, after the one before it. It may still be on its way when this returns.</summary>
     void Present();
 

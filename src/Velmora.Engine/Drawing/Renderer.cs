@@ -19,6 +19,7 @@ internal sealed class Renderer
     private SKCanvas? lastTarget;
     private GRContext? card;
     private bool isStill;
+    private Action? sceneryDrawn;
 
     public Vector2 Size { get; set; } = Display.DesignSize;
 
@@ -53,7 +54,7 @@ internal sealed class Renderer
     }
 
     /// <summary>Draws a frame unless it would be the same picture as the last one drawn by this method, and tells whether it is new.</summary>
-    public bool DrawIfChanged(SKCanvas target)
+    public bool DrawIfChanged(SKCanvas target, Action? sceneryDrawn = null)
     {
         BeginFrame(target, 1);
         (int width, int height) = ((int)Size.X, (int)Size.Y);
@@ -63,13 +64,19 @@ internal sealed class Renderer
 
         // While the picture keeps changing, it is drawn at once and compared afterwards; once it stands still, it is compared first, on a canvas that draws nothing.
         Painter.Notes = next;
+        this.sceneryDrawn = isStill ? null : sceneryDrawn;
         DrawFrame(isStill ? Nowhere(width, height) : target, 1);
         Painter.Notes = null;
 
         bool isSame = next.SameAs(shown);
         (shown, next) = (next, shown);
         if (isStill && !isSame)
+        {
+            this.sceneryDrawn = sceneryDrawn;
             DrawFrame(target, 1);
+        }
+
+        this.sceneryDrawn = null;
 
         isStill = isSame;
         return !isSame;
@@ -149,8 +156,14 @@ internal sealed class Renderer
 
         ground.Clear();
 
-        foreach ((_, _, View view) in inPicture)
-            DrawAbove(view, hiddenBelow.Pop());
+        int scenery = sceneryDrawn is null ? -1 : inPicture.FindLastIndex(static entry => entry.View is ParallaxLayer or Backdrop);
+        for (int i = 0; i < inPicture.Count; i++)
+        {
+            DrawAbove(inPicture[i].View, hiddenBelow.Pop());
+            if (i == scenery)
+                sceneryDrawn!();
+        }
+
         inPicture.Clear();
 
         if (App.IsDeveloper)

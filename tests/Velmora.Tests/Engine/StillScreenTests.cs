@@ -54,6 +54,33 @@ public sealed class StillScreenTests
         Assert.True(game.App.DrawIfChanged(surface.Canvas));
     }
 
+    [Fact]
+    public void A_drawn_frame_is_handed_over_once_its_scenery_is_on_the_canvas_and_a_frame_not_drawn_is_not()
+    {
+        using GameDriver game = GameDriver.InLevel(1);
+        game.WaitForGo();
+        using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
+        List<byte[]> handedOver = [];
+        void HandOver() => handedOver.Add(Pixels(surface));
+
+        Assert.True(game.App.DrawIfChanged(surface.Canvas, sceneryDrawn: HandOver));
+
+        // Then the scenery was there, and the car and the buttons were still to come.
+        byte[] scenery = Assert.Single(handedOver);
+        Assert.NotEqual(Pixels(surface), scenery);
+        using (var backdrop = SKBitmap.Decode(scenery))
+            Assert.NotEqual(backdrop.GetPixel(640, 20), SKColors.Black);
+
+        // A still picture is compared on a canvas that draws nothing, and no frame is made.
+        game.Tap("Pause");
+        for (int frame = 0; frame < GameTime.FrameRate && game.App.DrawIfChanged(surface.Canvas); frame++)
+            game.Step();
+        handedOver.Clear();
+        game.Step();
+        Assert.False(game.App.DrawIfChanged(surface.Canvas, sceneryDrawn: HandOver));
+        Assert.Empty(handedOver);
+    }
+
     [Theory]
     [MemberData(nameof(Changes))]
     public void Any_change_to_what_is_shown_draws_the_frame_again(string change)
