@@ -81,6 +81,69 @@ public sealed class NameTextTests
         Assert.Equal(isOnTheRight, field.Caret!.Object.LocalPosition.X > 0);
     }
 
+    // Written with escapes: the second form of each is the first taken apart into letters and marks (the marks
+    // sometimes out of their usual order), as a keyboard or another system may store it.
+    public static TheoryData<string, string, string> Decomposed => new()
+    {
+        { "Vietnamese", "Tr\u1EA7n Qu\u1ED1c Vi\u1EC7t", "Tra\u0302\u0300n Quo\u0302\u0301c Vie\u0323\u0302t" },
+        { "Vietnamese, marks out of order", "Nguy\u1EC5n Ho\u00E0ng Vi\u1EC7t", "Nguye\u0302\u0303n Hoa\u0300ng Vie\u0302\u0323t" },
+        { "Greek", "\u0386\u03BD\u03BD\u03B1 \u03A3\u03C4\u03B1\u03CD\u03C1\u03BF\u03C5", "\u0391\u0301\u03BD\u03BD\u03B1 \u03A3\u03C4\u03B1\u03C5\u0301\u03C1\u03BF\u03C5" },
+        { "Cyrillic", "\u0419\u043E\u0441\u0438\u0444 \u0407\u0436\u0430\u043A", "\u0418\u0306\u043E\u0441\u0438\u0444 \u0406\u0308\u0436\u0430\u043A" },
+        { "French, beside letters that a shaper would join", "Zo\u00EB Office", "Zoe\u0308 Office" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Decomposed))]
+    public void A_name_stored_in_letters_and_marks_looks_and_measures_as_it_does_composed(string language, string composed, string decomposed)
+    {
+        using var game = GameDriver.Empty();
+        Label label = Spawn(composed, TextAlign.Left);
+        Label squeezed = Spawn(composed, TextAlign.Left, width: 120, y: 150);
+        (byte[] Frame, float Width, float Fitted) Shown()
+        {
+            game.Step();
+            return (Display.CapturePng(), label.TextWidth, squeezed.FittedSize);
+        }
+
+        (byte[] Frame, float Width, float Fitted) expected = Shown();
+        label.Text = squeezed.Text = decomposed;
+        (byte[] Frame, float Width, float Fitted) shown = Shown();
+
+        Assert.True(composed != decomposed && composed.Length < decomposed.Length);
+        Assert.True(expected.Frame.AsSpan().SequenceEqual(shown.Frame), $"The {language} name differs by {DifferingPixels(expected.Frame, shown.Frame)} pixels.");
+        Assert.Equal(expected.Width, shown.Width, 0.01f);
+        Assert.Equal(expected.Fitted, shown.Fitted);
+
+        TextField field = Ui.NameField(() => { }).At(0, -150);
+        Ui.Canvas(field.Object).Spawn();
+        game.Step();
+        game.Type(composed);
+        float caret = field.Caret!.Object.LocalPosition.X;
+        field.Text = "";
+        game.Type(decomposed);
+        Assert.Equal(caret, field.Caret.Object.LocalPosition.X, 0.01f);
+    }
+
+    [Theory]
+    [InlineData("M", "\u0304")]
+    [InlineData("Q", "\u0303")]
+    [InlineData("l", "\u0303")]
+    [InlineData("y\u0323", "\u0302")]
+    public void A_mark_that_no_character_holds_with_its_letter_sits_on_that_letter(string letter, string mark)
+    {
+        using var game = GameDriver.Empty();
+        Label label = Spawn(letter, TextAlign.Left);
+        bool[,] alone = MachineFonts.Ink(game, label);
+        label.Text = letter + mark;
+        bool[,] both = MachineFonts.Ink(game, label);
+
+        (float centre, int top, int bottom) = Extent(alone, (x, y) => alone[x, y]);
+        (float markCentre, int markTop, int markBottom) = Extent(both, (x, y) => both[x, y] && !alone[x, y]);
+        float width = Enumerable.Range(0, alone.GetLength(0)).Count(x => Enumerable.Range(0, alone.GetLength(1)).Any(y => alone[x, y]));
+        Assert.True(Math.Abs(markCentre - centre) < Math.Max(width * 0.2f, 3), $"The marks are centred at {markCentre}, the letter at {centre}.");
+        Assert.True(markBottom < top || markTop > bottom, $"The marks, rows {markTop} to {markBottom}, cross the letter, rows {top} to {bottom}.");
+    }
+
     [Fact]
     public void A_character_that_no_font_here_has_is_drawn_as_a_stand_in()
     {
@@ -93,9 +156,23 @@ public sealed class NameTextTests
         Assert.True(MachineFonts.InkOf(game, label) > 200);
     }
 
-    private static Label Spawn(string text, TextAlign align)
+    // The middle column, the top and the bottom row of the pixels that pass.
+    private static (float Centre, int Top, int Bottom) Extent(bool[,] ink, Func<int, int, bool> passes)
     {
-        Label label = Ui.Text(text, 40, 600);
+        List<(int X, int Y)> pixels = [.. from x in Enumerable.Range(0, ink.GetLength(0)) from y in Enumerable.Range(0, ink.GetLength(1)) where passes(x, y) select (x, y)];
+        Assert.NotEmpty(pixels);
+        return ((pixels.Min(pixel => pixel.X) + pixels.Max(pixel => pixel.X)) / 2f, pixels.Min(pixel => pixel.Y), pixels.Max(pixel => pixel.Y));
+    }
+
+    private static int DifferingPixels(byte[] one, byte[] other)
+    {
+        using SKBitmap first = SKBitmap.Decode(one), second = SKBitmap.Decode(other);
+        return first.Pixels.Zip(second.Pixels).Count(pair => pair.First != pair.Second);
+    }
+
+    private static Label Spawn(string text, TextAlign align, float width = 600, float y = 0)
+    {
+        Label label = Ui.Text(text, 40, width).At(0, y);
         label.Align = align;
         label.Tint = Rgba.White;
         Ui.Canvas(label.Object).Spawn();

@@ -15,7 +15,7 @@ internal sealed class TextBlock : IDisposable
     public TextBlock(Request source)
     {
         Source = source;
-        string text = source.Casing?.Invoke(source.Text ?? "") ?? source.Text ?? "";
+        string text = Typeface.Composed(source.Casing?.Invoke(source.Text ?? "") ?? source.Text ?? "");
         using SKFont font = Typeface.Font(source.Size);
 
         // Text that the game's font draws by itself, as all of the game's own texts, never reaches the machine's fonts.

@@ -1,5 +1,7 @@
+using System.Globalization;
 using System.Text;
 using SkiaSharp;
+using UnicodeFunctions = HarfBuzzSharp.UnicodeFunctions;
 
 namespace Velmora.Engine;
 
@@ -36,16 +38,66 @@ public static class Typeface
     }
 
     /// <summary>Whether the game's own font draws the text as it is, one glyph after the other, left to right.</summary>
+    /// <remarks>A mark drawn that way would stand after its letter, not on it.</remarks>
     internal static bool IsPlain(string text)
     {
         foreach (char letter in text)
         {
-            if (Bidi.IsRightToLeft(letter) || char.IsSurrogate(letter))
+            if (Bidi.IsRightToLeft(letter) || char.IsSurrogate(letter) || IsMark(Rune.GetUnicodeCategory(new Rune(letter))))
                 return false;
         }
 
         using SKFont font = Font(1);
         return font.ContainsGlyphs(text.Replace('\n', ' '));
+    }
+
+    /// <summary>
+    /// The text with each letter and the marks on it written as the one character that stands for them all, wherever the
+    /// game's font has that character, so that a name stored as letters and marks looks and measures as it does typed
+    /// whole. A text without marks comes back as it is.
+    /// </summary>
+    /// <remarks>
+    /// The runtime's own normaliser does nothing in the build that players run, which carries no globalization data, so
+    /// the pairs are looked up in the Unicode tables that come with the shaper. Marks that stay apart are left to it.
+    /// </remarks>
+    internal static string Composed(string text)
+    {
+        bool hasMark = false;
+        foreach (Rune character in text.EnumerateRunes())
+            hasMark |= IsMark(Rune.GetUnicodeCategory(character));
+        if (!hasMark)
+            return text;
+
+        UnicodeFunctions unicode = UnicodeFunctions.Default;
+        List<int> characters = [.. text.EnumerateRunes().Select(character => character.Value)];
+        PutMarksInOrder(characters, unicode);
+
+        using SKFont font = Font(1);
+        List<int> composed = new(characters.Count);
+        int starter = -1;
+        int lastClass = 0;
+        foreach (int character in characters)
+        {
+            int combiningClass = (int)unicode.GetCombiningClass(character);
+            // A character joins the last letter unless a letter stands between them, or a mark of its own class: the marks
+            // are in order by now, so none of a higher one.
+            bool reaches = starter >= 0 && (composed.Count - 1 == starter || (lastClass != 0 && lastClass < combiningClass));
+            if (reaches && unicode.TryCompose(composed[starter], character, out int whole) && font.ContainsGlyph(whole))
+            {
+                composed[starter] = whole;
+                continue;
+            }
+
+            if (combiningClass == 0)
+                starter = composed.Count;
+            composed.Add(character);
+            lastClass = combiningClass;
+        }
+
+        var written = new StringBuilder(text.Length);
+        foreach (int character in composed)
+            written.Append(new Rune(character).ToString());
+        return written.ToString();
     }
 
     /// <summary>Unhinted, so that a text measures the same at every window size.</summary>
@@ -73,7 +125,29 @@ public static class Typeface
 
     /// <summary>Blanks and joiners need no glyph of their own.</summary>
     internal static bool IsInvisible(Rune character) =>
-        Rune.IsWhiteSpace(character) || Rune.IsControl(character) || Rune.GetUnicodeCategory(character) == System.Globalization.UnicodeCategory.Format;
+        Rune.IsWhiteSpace(character) || Rune.IsControl(character) || Rune.GetUnicodeCategory(character) == UnicodeCategory.Format;
+
+    private static bool IsMark(UnicodeCategory category) =>
+        category is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark;
+
+    // The marks after a letter may be stored in any order. They join it in the order of their combining classes, and
+    // marks of one class keep the order written, since that order changes how they stack.
+    private static void PutMarksInOrder(List<int> characters, UnicodeFunctions unicode)
+    {
+        for (int i = 1; i < characters.Count; i++)
+        {
+            int character = characters[i];
+            HarfBuzzSharp.UnicodeCombiningClass combiningClass = unicode.GetCombiningClass(character);
+            int j = i;
+            while (combiningClass != 0 && j > 0 && unicode.GetCombiningClass(characters[j - 1]) > combiningClass)
+            {
+                characters[j] = characters[j - 1];
+                j--;
+            }
+
+            characters[j] = character;
+        }
+    }
 
     private static bool Has(SKTypeface face, int character)
     {
