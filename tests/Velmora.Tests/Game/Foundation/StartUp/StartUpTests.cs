@@ -66,6 +66,14 @@ public sealed class StartUpTests
     [InlineData("de-DE")]
     public void The_culture_of_the_machine_changes_nothing(string culture)
     {
+        // The game is shipped without the system's globalization data, where no culture but the invariant one can be made.
+        // Whether its rules would hold with the data is checked with it, so that turning it on cannot change a score.
+        if (!FullGlobalization.IsHere)
+        {
+            FullGlobalization.Run(typeof(StartUpTests), nameof(The_culture_of_the_machine_changes_nothing));
+            return;
+        }
+
         Assert.Equal(Play(CultureInfo.InvariantCulture), Play(new CultureInfo(culture)));
 
         static string Play(CultureInfo culture)
