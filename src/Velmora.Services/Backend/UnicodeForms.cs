@@ -33,7 +33,7 @@ internal static class UnicodeForms
             int point = PointAt(text, ref i);
             if (IsSyllable(point))
                 AddSyllable(points, point);
-            else if ((isCompatible ? facts.Compatible : facts.Canonical).TryGetValue(point, out int[]? parts))
+            else if ((isCompatible && facts.Compatible.TryGetValue(point, out int[]? parts)) || facts.Canonical.TryGetValue(point, out parts))
                 points.AddRange(parts);
             else
                 points.Add(point);
@@ -156,9 +156,11 @@ internal static class UnicodeForms
         var facts = new Facts(classes);
         foreach (int point in canonicalSteps.Keys.Concat(compatibleSteps.Keys))
         {
+            int[] canonical = [.. Whole(point, canonicalSteps, null)], compatible = [.. Whole(point, canonicalSteps, compatibleSteps)];
             if (canonicalSteps.ContainsKey(point))
-                facts.Canonical[point] = [.. Whole(point, canonicalSteps, null)];
-            facts.Compatible[point] = [.. Whole(point, canonicalSteps, compatibleSteps)];
+                facts.Canonical[point] = canonical;
+            if (!compatible.SequenceEqual(canonical))
+                facts.Compatible[point] = compatible;
         }
 
         foreach ((int point, int[] parts) in canonicalSteps)
@@ -196,6 +198,7 @@ internal static class UnicodeForms
     {
         public Dictionary<int, int[]> Canonical { get; } = [];
 
+        /// <summary>Only where it differs from the canonical one.</summary>
         public Dictionary<int, int[]> Compatible { get; } = [];
 
         public Dictionary<long, int> Pairs { get; } = [];
