@@ -6,7 +6,7 @@ namespace Velmora.Services;
 
 /// <summary>
 /// The four normal forms of Unicode text, after the character database (see assets/Unicode). The game runs without the
-/// system's globalization data, where <see cref="string.Normalize(NormalizationForm)"/> gives the text back unchanged.
+/// system's globalization data, where string.Normalize gives the text back unchanged.
 /// </summary>
 /// <remarks>Total: a code point that is unassigned, a noncharacter or half a surrogate pair stays as it is.</remarks>
 internal static class UnicodeForms
