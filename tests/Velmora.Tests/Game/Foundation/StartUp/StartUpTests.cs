@@ -66,8 +66,8 @@ public sealed class StartUpTests
     [InlineData("de-DE")]
     public void The_culture_of_the_machine_changes_nothing(string culture)
     {
-        // The game is shipped without the system's globalization data, where no culture but the invariant one can be made.
-        // Whether its rules would hold with the data is checked with it, so that turning it on cannot change a score.
+        // Without the system's globalization data, as the game is shipped, no culture but the invariant one can be made:
+        // this is checked where the data is.
         if (!FullGlobalization.IsHere)
         {
             FullGlobalization.Run(typeof(StartUpTests), nameof(The_culture_of_the_machine_changes_nothing));
