@@ -15,7 +15,7 @@ internal static class Confusables
     public static string Skeleton(string text)
     {
         var skeleton = new StringBuilder(text.Length);
-        foreach (Rune character in text.Normalize(NormalizationForm.FormD).EnumerateRunes())
+        foreach (Rune character in UnicodeForms.Normalize(text, NormalizationForm.FormD).EnumerateRunes())
         {
             if (Prototypes.Value.TryGetValue(character.Value, out string? prototype))
                 skeleton.Append(prototype);
@@ -23,7 +23,7 @@ internal static class Confusables
                 skeleton.Append(character.ToString());
         }
 
-        return skeleton.ToString().Normalize(NormalizationForm.FormD);
+        return UnicodeForms.Normalize(skeleton.ToString(), NormalizationForm.FormD);
     }
 
     private static Dictionary<int, string> Load()

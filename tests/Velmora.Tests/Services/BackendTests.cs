@@ -125,6 +125,77 @@ public sealed class BackendTests : IDisposable
         Assert.Null(Rename(bob, "Alpha Racer 2"));
     }
 
+    [Theory]
+    // The same letters in other code points: an accent on its own after its letter, in Latin and in Greek.
+    [InlineData("Jos\u00E9 Pilot", "Jose\u0301 Pilot")]
+    [InlineData("Jose\u0301 Pilot", "JOS\u00C9 PILOT")]
+    [InlineData("\u1F08\u03BB\u03AD\u03BE\u03B7\u03C2", "\u0391\u0313\u03BB\u03B5\u0301\u03BE\u03B7\u03C2")]
+    // Full-width letters and blank.
+    [InlineData("Nova Racer", "\uFF2E\uFF4F\uFF56\uFF41 \uFF32\uFF41\uFF43\uFF45\uFF52")]
+    [InlineData("\uFF2E\uFF4F\uFF56\uFF41\u3000\uFF32\uFF41\uFF43\uFF45\uFF52", "Nova Racer")]
+    // Blanks that the name field would have tidied away.
+    [InlineData("Ghost Rider ", "Ghost Rider")]
+    [InlineData(" Ghost  Rider", "ghost rider")]
+    // A joiner or non-joiner between letters that spell with one, there or not.
+    [InlineData("\u0639\u0644\u06CC\u0627\u06A9\u0628\u0631", "\u0639\u0644\u06CC\u200C\u0627\u06A9\u0628\u0631")]
+    [InlineData("\u0DC1\u0DCA\u200D\u0DBB\u0DD3 \u0DBD\u0D82\u0D9A\u0DCF", "\u0DC1\u0DCA\u0DBB\u0DD3 \u0DBD\u0D82\u0D9A\u0DCF")]
+    public void A_copy_of_a_taken_name_is_taken_however_it_is_encoded_spaced_or_joined(string stored, string wanted)
+    {
+        using ServiceRig bob = shared.Player("bob").LogIn();
+        shared.Sql($"INSERT INTO players (id, device_digest, display_name, name_key) VALUES ('old', 'old', '{stored}', 'old')");
+
+        Assert.Equal(ServiceErrorKind.NameTaken, Rename(bob, wanted));
+    }
+
+    [Fact]
+    public void A_stored_name_that_cannot_be_a_name_matches_none_and_stops_no_other()
+    {
+        using ServiceRig bob = shared.Player("bob").LogIn();
+        // A noncharacter, half a surrogate pair as SQLite would take it from a hand, bytes that are no UTF-8 at all, a number.
+        shared.Sql("""
+            INSERT INTO players (id, device_digest, display_name) VALUES
+                ('a', 'a', 'Ann' || char(65534)), ('b', 'b', CAST(x'416E6EEDA080' AS TEXT)), ('c', 'c', x'416E6EFFFE'), ('d', 'd', 42),
+                ('e', 'e', 'Eve Racer')
+            """);
+
+        Assert.Equal([null, ServiceErrorKind.NameTaken, null], [Rename(bob, "Ann"), Rename(bob, "Eve Racer"), Rename(bob, "Bob Racer")]);
+    }
+
+    [Theory]
+    [InlineData("\u0DC1\u0DCA\u200D\u0DBB\u0DD3 \u0DBD\u0D82\u0D9A\u0DCF", true)] // Sinhala: the touching form of ශ්‍රී
+    [InlineData("\u0639\u0644\u06CC\u200C\u0627\u06A9\u0628\u0631", true)] // Persian: علی and اکبر kept apart in one word
+    [InlineData("\u0915\u094D\u200D\u0937\u0924\u094D\u0930\u093F\u092F", true)] // Devanagari: the half form of क्ष
+    [InlineData("\u0915\u094D\u200C\u0937\u092E\u093E", true)] // Devanagari: its virama kept in sight
+    [InlineData("\u09B0\u200D\u09CD\u09AF\u09BE\u09AC", true)] // Bengali: র‍্য, ya under ra
+    [InlineData("\u200D\u0905\u092E\u093F\u0924", false)] // first
+    [InlineData("\u0905\u092E\u093F\u0924\u094D\u200D", false)] // last
+    [InlineData("\u0936\u094D\u200D\u200D\u0930\u0940", false)] // doubled
+    [InlineData("\u0936\u094D\u200D\u200C\u0930\u0940", false)] // doubled
+    [InlineData("\u0905\u092E\u093F\u0924 \u200D\u0936\u0930\u094D\u092E\u093E", false)] // after a blank
+    [InlineData("Ann\u200DBob", false)] // in Latin
+    [InlineData("Ann\u200C\u0639\u0644\u06CC", false)] // between Latin and Arabic
+    [InlineData("\u0915\u094D\u200D\u0995\u09BE\u09B0", false)] // between Devanagari and Bengali
+    [InlineData("\u0639\u0644\u06CC\u200C\u0663\u0664", false)] // before digits
+    public void A_joiner_is_kept_only_between_letters_of_a_script_that_spells_with_it(string name, bool isKept)
+    {
+        using ServiceRig ann = shared.Player("ann").LogIn();
+
+        Assert.Equal(isKept ? null : ServiceErrorKind.InvalidRequest, Rename(ann, name));
+        Assert.Equal(isKept, PlayerNames.ForDisplay(name) == name);
+    }
+
+    [Theory]
+    // The 25th code unit is a letter whose vowel sign or accent is the 26th.
+    [InlineData("\u09B8\u09CC\u09AE\u09BF\u09A4\u09CD\u09B0 \u099A\u099F\u09CD\u099F\u09CB\u09AA\u09BE\u09A7\u09CD\u09AF\u09BE\u09AF\u09BC \u0995\u09B2\u0995\u09BE\u09A4\u09BE",
+        "\u09B8\u09CC\u09AE\u09BF\u09A4\u09CD\u09B0 \u099A\u099F\u09CD\u099F\u09CB\u09AA\u09BE\u09A7\u09CD\u09AF\u09BE\u09AF\u09BC \u0995\u09B2")]
+    [InlineData("Anne-Sophie Beaumont-Rene\u0301e", "Anne-Sophie Beaumont-Ren")]
+    // Cut where a letter ends: nothing is lost.
+    [InlineData("Anne-Sophie Beaumont-Ren\u00E9e", "Anne-Sophie Beaumont-Ren\u00E9")]
+    public void A_long_name_is_cut_between_whole_letters_as_a_reader_sees_them(string name, string shown)
+    {
+        Assert.Equal(shown, PlayerNames.ForDisplay(name));
+    }
+
     [Fact]
     public void A_locked_file_holds_up_no_call_and_a_request_waits_for_it_only_as_long_as_allowed()
     {

@@ -26,6 +26,19 @@ public sealed class SocialNetworkTests : IDisposable
     }
 
     [Fact]
+    public void An_account_name_in_other_code_points_is_taken_and_one_that_cannot_be_a_name_stops_nobody()
+    {
+        using ServiceRig ann = shared.Player("ann");
+        using ServiceRig bob = shared.Player("bob");
+        Assert.Null(SignIn(ann, "\u1F08\u03BB\u03AD\u03BE\u03B7\u03C2"));
+        shared.Sql("INSERT INTO social_accounts VALUES ('odd', 'odd', 'Odd' || char(65534), '', NULL, 1, 0)");
+
+        // Ἀλέξης with its breathing and its accent as marks of their own.
+        Assert.Null(SignIn(bob, "\u0391\u0313\u03BB\u03B5\u0301\u03BE\u03B7\u03C2", "Odd"));
+        Assert.Equal([null, ServiceErrorKind.NameTaken], bob.SignInRefusals);
+    }
+
+    [Fact]
     public void A_login_outlives_the_run_but_its_token_does_not_and_no_secret_is_stored()
     {
         string oldToken;

@@ -87,7 +87,7 @@ public sealed class PlayFabManager : SingletonComponent<PlayFabManager>
             return;
         }
 
-        Backend.UpdateDisplayName(displayName.Truncate(PLAYFAB_DISPLAYNAME_MAX_LENGTH), accepted =>
+        Backend.UpdateDisplayName(PlayerNames.Cut(displayName, PLAYFAB_DISPLAYNAME_MAX_LENGTH), accepted =>
         {
             SavePlayerName(accepted);
             callback(null);

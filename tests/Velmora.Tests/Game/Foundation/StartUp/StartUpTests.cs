@@ -66,6 +66,14 @@ public sealed class StartUpTests
     [InlineData("de-DE")]
     public void The_culture_of_the_machine_changes_nothing(string culture)
     {
+        // Without the system's globalization data, as the game is shipped, no culture but the invariant one can be made:
+        // this is checked where the data is.
+        if (!FullGlobalization.IsHere)
+        {
+            FullGlobalization.Run(typeof(StartUpTests), nameof(The_culture_of_the_machine_changes_nothing));
+            return;
+        }
+
         Assert.Equal(Play(CultureInfo.InvariantCulture), Play(new CultureInfo(culture)));
 
         static string Play(CultureInfo culture)

@@ -1,0 +1,208 @@
+using System.Globalization;
+using System.Reflection;
+using System.Text;
+
+namespace Velmora.Services;
+
+/// <summary>
+/// The four normal forms of Unicode text, after the character database (see assets/Unicode). The game runs without the
+/// system's globalization data, where string.Normalize gives the text back unchanged.
+/// </summary>
+/// <remarks>Total: a code point that is unassigned, a noncharacter or half a surrogate pair stays as it is.</remarks>
+internal static class UnicodeForms
+{
+    private const string Table = "Velmora.Services.Normalization.tsv";
+
+    // Hangul syllables are made of their leading consonant, vowel and optional trailing consonant by arithmetic.
+    private const int SyllableBase = 0xAC00, LeadBase = 0x1100, VowelBase = 0x1161, TrailBase = 0x11A7;
+    private const int LeadCount = 19, VowelCount = 21, TrailCount = 28, SyllablesPerLead = VowelCount * TrailCount;
+    private const int SyllableCount = LeadCount * SyllablesPerLead;
+
+    private static readonly Lazy<Facts> Data = new(Load);
+
+    public static string Normalize(string text, NormalizationForm form)
+    {
+        if (Ascii.IsValid(text))
+            return text;
+
+        Facts facts = Data.Value;
+        bool isCompatible = form is NormalizationForm.FormKC or NormalizationForm.FormKD;
+        var points = new List<int>(text.Length + 8);
+        for (int i = 0; i < text.Length;)
+        {
+            int point = PointAt(text, ref i);
+            if (IsSyllable(point))
+                AddSyllable(points, point);
+            else if ((isCompatible && facts.Compatible.TryGetValue(point, out int[]? parts)) || facts.Canonical.TryGetValue(point, out parts))
+                points.AddRange(parts);
+            else
+                points.Add(point);
+        }
+
+        PutMarksInOrder(points, facts);
+        if (form is NormalizationForm.FormC or NormalizationForm.FormKC)
+            Compose(points, facts);
+
+        var normal = new StringBuilder(points.Count);
+        foreach (int point in points)
+        {
+            if (point is >= 0xD800 and <= 0xDFFF)
+                normal.Append((char)point);
+            else
+                normal.Append(char.ConvertFromUtf32(point));
+        }
+
+        return normal.ToString();
+    }
+
+    // Half a surrogate pair is handed on as the code unit it is.
+    private static int PointAt(string text, ref int i)
+    {
+        char unit = text[i++];
+        if (char.IsHighSurrogate(unit) && i < text.Length && char.IsLowSurrogate(text[i]))
+            return char.ConvertToUtf32(unit, text[i++]);
+        return unit;
+    }
+
+    private static bool IsSyllable(int point) => point - SyllableBase is >= 0 and < SyllableCount;
+
+    private static void AddSyllable(List<int> points, int syllable)
+    {
+        int index = syllable - SyllableBase;
+        points.Add(LeadBase + (index / SyllablesPerLead));
+        points.Add(VowelBase + (index % SyllablesPerLead / TrailCount));
+        if (index % TrailCount != 0)
+            points.Add(TrailBase + (index % TrailCount));
+    }
+
+    // Marks that follow a letter are sorted by their combining class, keeping the order of those of the same class.
+    private static void PutMarksInOrder(List<int> points, Facts facts)
+    {
+        for (int i = 1; i < points.Count; i++)
+        {
+            int point = points[i];
+            int @class = facts.ClassOf(point);
+            if (@class == 0)
+                continue;
+            int j = i;
+            for (; j > 0 && facts.ClassOf(points[j - 1]) > @class; j--)
+                points[j] = points[j - 1];
+            points[j] = point;
+        }
+    }
+
+    // Each mark joins the letter before it unless another mark of the same or no class stands between them.
+    private static void Compose(List<int> points, Facts facts)
+    {
+        int letter = -1;
+        int lastClass = 0;
+        int kept = 0;
+        for (int i = 0; i < points.Count; i++)
+        {
+            int point = points[i];
+            int @class = facts.ClassOf(point);
+            if (letter >= 0 && (lastClass < @class || (lastClass == 0 && kept == letter + 1)) && Pair(points[letter], point, facts) is int together)
+            {
+                points[letter] = together;
+                continue;
+            }
+
+            if (@class == 0)
+                letter = kept;
+            lastClass = @class;
+            points[kept++] = point;
+        }
+
+        points.RemoveRange(kept, points.Count - kept);
+    }
+
+    private static int? Pair(int first, int second, Facts facts)
+    {
+        if (first - LeadBase is >= 0 and < LeadCount && second - VowelBase is >= 0 and < VowelCount)
+            return SyllableBase + ((((first - LeadBase) * VowelCount) + second - VowelBase) * TrailCount);
+        if (IsSyllable(first) && (first - SyllableBase) % TrailCount == 0 && second - TrailBase is > 0 and < TrailCount)
+            return first + second - TrailBase;
+        return facts.Pairs.TryGetValue(((long)first << 21) | (uint)second, out int together) ? together : null;
+    }
+
+    private static Facts Load()
+    {
+        using Stream stream = Assembly.GetExecutingAssembly().GetManifestResourceStream(Table) ?? throw new InvalidOperationException(Table + " is not built in.");
+        using var reader = new StreamReader(stream, Encoding.UTF8);
+        Dictionary<int, byte> classes = [];
+        Dictionary<int, int[]> canonicalSteps = [], compatibleSteps = [];
+        HashSet<int> excluded = [];
+        while (reader.ReadLine() is { } line)
+        {
+            string[] fields = line.Split('\t');
+            switch (fields)
+            {
+                case ["c", string points, string @class]:
+                    foreach (int point in Range(points))
+                        classes[point] = byte.Parse(@class, CultureInfo.InvariantCulture);
+                    break;
+                case ["d", string point, string mapping]:
+                    canonicalSteps[Parse(point)] = [.. mapping.Split(' ').Select(Parse)];
+                    break;
+                case ["k", string point, string mapping]:
+                    compatibleSteps[Parse(point)] = [.. mapping.Split(' ').Select(Parse)];
+                    break;
+                case ["x", string points]:
+                    excluded.UnionWith(Range(points));
+                    break;
+            }
+        }
+
+        var facts = new Facts(classes);
+        foreach (int point in canonicalSteps.Keys.Concat(compatibleSteps.Keys))
+        {
+            int[] canonical = [.. Whole(point, canonicalSteps, null)], compatible = [.. Whole(point, canonicalSteps, compatibleSteps)];
+            if (canonicalSteps.ContainsKey(point))
+                facts.Canonical[point] = canonical;
+            if (!compatible.SequenceEqual(canonical))
+                facts.Compatible[point] = compatible;
+        }
+
+        foreach ((int point, int[] parts) in canonicalSteps)
+        {
+            if (parts is [int first, int second] && !excluded.Contains(point))
+                facts.Pairs[((long)first << 21) | (uint)second] = point;
+        }
+
+        return facts;
+    }
+
+    private static IEnumerable<int> Whole(int point, Dictionary<int, int[]> canonical, Dictionary<int, int[]>? compatible)
+    {
+        if (canonical.TryGetValue(point, out int[]? parts) || (compatible is not null && compatible.TryGetValue(point, out parts)))
+            return parts.SelectMany(part => Whole(part, canonical, compatible));
+        return IsSyllable(point) ? Syllable(point) : [point];
+
+        static List<int> Syllable(int point)
+        {
+            List<int> parts = [];
+            AddSyllable(parts, point);
+            return parts;
+        }
+    }
+
+    private static IEnumerable<int> Range(string points) => points.Split("..") switch
+    {
+        [string first, string last] => Enumerable.Range(Parse(first), Parse(last) - Parse(first) + 1),
+        _ => [Parse(points)],
+    };
+
+    private static int Parse(string hex) => int.Parse(hex, NumberStyles.HexNumber, CultureInfo.InvariantCulture);
+
+    private sealed class Facts(Dictionary<int, byte> classes)
+    {
+        public Dictionary<int, int[]> Canonical { get; } = [];
+
+        /// <summary>Only where it differs from the canonical one.</summary>
+        public Dictionary<int, int[]> Compatible { get; } = [];
+
+        public Dictionary<long, int> Pairs { get; } = [];
+
+        public int ClassOf(int point) => classes.TryGetValue(point, out byte @class) ? @class : 0;
+    }
+}
