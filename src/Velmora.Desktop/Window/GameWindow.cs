@@ -63,6 +63,9 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>True after a change of size, until a whole picture of the new size is on screen.</summary>
+    internal bool ShowsOldSize => screen.ShowsOldSize;
+
     /// <summary>Draws the game's present state and puts it on screen, unless the screen already shows that very picture.</summary>
     /// <param name="evenIfSame">For a window that has lost its picture, or been resized.</param>
     public void Show(App app, bool evenIfSame = false)
@@ -92,6 +95,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_DestroyWindow(Handle);
         SDL_Quit();
     }
+
+    internal void Resized() => screen.Resized();
 
     internal static void Sleep(double seconds) => SDL_DelayNS((ulong)(seconds * 1e9));
 

@@ -74,6 +74,7 @@ internal sealed unsafe class WindowEvents
                 break;
             case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 FitToWindow();
+                window.Resized();
                 break;
             case SDL_EVENT_MOUSE_MOTION when !app.IsPaused:
                 devices.Move(0, FromWindow(happening.motion.x, happening.motion.y));
