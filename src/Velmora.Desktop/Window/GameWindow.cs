@@ -45,6 +45,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         handOver = screen.HandOver;
         SDL_SetWindowMinimumSize(Handle, 320, 240);
+        X11Errors.Watch(Handle);
     }
 
     public string ScreenKind => screen is GlScreen ? "OpenGL" : "the CPU";
