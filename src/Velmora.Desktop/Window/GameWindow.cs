@@ -94,7 +94,10 @@ public sealed unsafe class GameWindow : IDisposable
     {
         screen.Dispose();
         SDL_DestroyWindow(Handle);
-        SDL_Quit();
+
+        // SDL would close its other connection to a display that has gone, and the X library would end the process there.
+        if (!X11Errors.HasLostConnection)
+            SDL_Quit();
     }
 
     internal void Resized() => screen.Resized();
