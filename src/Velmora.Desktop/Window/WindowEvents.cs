@@ -40,7 +40,7 @@ internal sealed unsafe class WindowEvents
             needsRedraw |= next.Type is SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED;
         }
 
-        // The window was destroyed from outside, and no event says so: the game quits as when the window is closed.
+        // The window was taken away from outside, which no event says: the game quits as when the window is closed.
         if (X11Errors.HasLostWindow && !app.WantsToQuit)
         {
             Log.Info("The window has gone.");
