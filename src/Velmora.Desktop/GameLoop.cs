@@ -29,7 +29,8 @@ internal sealed class GameLoop(App app, GameWindow window, CrashGuard guard)
         while (!app.WantsToQuit && !wasSignalled && guard.Failure is null)
         {
             bool wasPaused = app.IsPaused;
-            bool hasLostPicture = events.Pump(wasPaused ? PausedNap : TimeSpan.Zero);
+            // A still screen draws one frame of its own after a resize, and the window may need more to show the new size.
+            bool hasLostPicture = events.Pump(wasPaused ? PausedNap : TimeSpan.Zero) | window.ShowsOldSize;
             bool hasStepped = false;
 
             // Time spent away is not owed, or the game would leap ahead just as the player comes back.

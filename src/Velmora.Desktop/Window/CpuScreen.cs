@@ -10,6 +10,8 @@ internal sealed unsafe class CpuScreen(SDL_Window* window) : IScreen
     private SKBitmap pixels = new();
     private SKCanvas? canvas;
 
+    public bool ShowsOldSize => false;
+
     public SKCanvas Begin(int width, int height)
     {
         if (canvas is null || (pixels.Width, pixels.Height) != (width, height))
@@ -36,6 +38,11 @@ internal sealed unsafe class CpuScreen(SDL_Window* window) : IScreen
     }
 
     public void Finish()
+    {
+    }
+
+    /// <summary>The window's surface takes the new size when it is next asked for, before the frame is copied to it.</summary>
+    public void Resized()
     {
     }
 

@@ -45,6 +45,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         handOver = screen.HandOver;
         SDL_SetWindowMinimumSize(Handle, 320, 240);
+        X11Errors.Watch(Handle);
     }
 
     public string ScreenKind => screen is GlScreen ? "OpenGL" : "the CPU";
@@ -62,6 +63,9 @@ public sealed unsafe class GameWindow : IDisposable
             return (width, height);
         }
     }
+
+    /// <summary>True after a change of size, until a whole picture of the new size is on screen.</summary>
+    internal bool ShowsOldSize => screen.ShowsOldSize;
 
     /// <summary>Draws the game's present state and puts it on screen, unless the screen already shows that very picture.</summary>
     /// <param name="evenIfSame">For a window that has lost its picture, or been resized.</param>
@@ -90,8 +94,13 @@ public sealed unsafe class GameWindow : IDisposable
     {
         screen.Dispose();
         SDL_DestroyWindow(Handle);
-        SDL_Quit();
+
+        // SDL would close its other connection to a display that has gone, and the X library would end the process there.
+        if (!X11Errors.HasLostConnection)
+            SDL_Quit();
     }
+
+    internal void Resized() => screen.Resized();
 
     internal static void Sleep(double seconds) => SDL_DelayNS((ulong)(seconds * 1e9));
 

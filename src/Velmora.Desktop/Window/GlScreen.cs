@@ -29,6 +29,19 @@ internal sealed unsafe class GlScreen : IScreen
     private SKSurface? surface;
     private bool isFilling;
 
+    /// <summary>
+    /// Software OpenGL gives the window's buffers the size that the window has when they are swapped. The first frame drawn
+    /// after a resize, with no swap since, goes into buffers of the old size and shows shifted and cut; a still screen would
+    /// leave it there.
+    /// </summary>
+    private bool hasSwappedSinceResize = true;
+
+    /// <summary>Whether the frame being drawn was begun after such a swap, and so into buffers of the window's size.</summary>
+    private bool isBegunAtSize = true;
+
+    /// <summary>The same of the frame on its way to the screen.</summary>
+    private bool isFillingAtSize = true;
+
     private GlScreen(SDL_Window* window, SDL_GLContextState* glContext, GRContext context)
     {
         this.window = window;
@@ -37,6 +50,8 @@ internal sealed unsafe class GlScreen : IScreen
         context.SetResourceCacheLimit(TextureCacheBytes);
         glFlush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
     }
+
+    public bool ShowsOldSize { get; private set; }
 
     /// <summary>Must be called before the window is made.</summary>
     public static void RequestFormat()
@@ -76,6 +91,7 @@ internal sealed unsafe class GlScreen : IScreen
             surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
+        isBegunAtSize = hasSwappedSinceResize;
         return surface.Canvas;
     }
 
@@ -99,13 +115,25 @@ internal sealed unsafe class GlScreen : IScreen
     {
         HandOver();
         isFilling = true;
+        isFillingAtSize = isBegunAtSize;
     }
 
     public void Finish()
     {
         if (isFilling)
+        {
             SDL_GL_SwapWindow(window);
+            hasSwappedSinceResize = true;
+            ShowsOldSize &= !isFillingAtSize;
+        }
+
         isFilling = false;
+    }
+
+    public void Resized()
+    {
+        hasSwappedSinceResize = false;
+        ShowsOldSize = true;
     }
 
     public void Dispose()

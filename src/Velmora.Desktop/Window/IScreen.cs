@@ -16,4 +16,10 @@ internal interface IScreen : IDisposable
 
     /// <summary>Puts a frame that is still on its way on screen now.</summary>
     void Finish();
+
+    /// <summary>Told when the window has taken a new size, before the next frame is begun.</summary>
+    void Resized();
+
+    /// <summary>True from a change of size until a whole frame of the new size is on screen, which may take more than one frame.</summary>
+    bool ShowsOldSize { get; }
 }

@@ -40,6 +40,13 @@ internal sealed unsafe class WindowEvents
             needsRedraw |= next.Type is SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED;
         }
 
+        // The window was taken away from outside, which no event says: the game quits as when the window is closed.
+        if (X11Errors.HasLostWindow && !app.WantsToQuit)
+        {
+            Log.Info("The window has gone.");
+            App.Quit();
+        }
+
         return needsRedraw;
     }
 
@@ -74,6 +81,7 @@ internal sealed unsafe class WindowEvents
                 break;
             case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 FitToWindow();
+                window.Resized();
                 break;
             case SDL_EVENT_MOUSE_MOTION when !app.IsPaused:
                 devices.Move(0, FromWindow(happening.motion.x, happening.motion.y));
