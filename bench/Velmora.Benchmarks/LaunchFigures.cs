@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Velmora.Desktop;
 
 namespace Velmora.Benchmarks;
@@ -20,23 +19,13 @@ internal static class LaunchFigures
         DirectoryInfo scratch = Directory.CreateTempSubdirectory("velmora-");
         try
         {
-            string game = Publish(Path.Combine(scratch.FullName, "game"));
             for (int launch = 1; launch <= Launches; launch++)
-                yield return new Figure("launch_to_garage_ms", $"launch {launch}", Launch(game, Path.Combine(scratch.FullName, $"player{launch}")));
+                yield return new Figure("launch_to_garage_ms", $"launch {launch}", Launch(ShippedGame.Path, Path.Combine(scratch.FullName, $"player{launch}")));
         }
         finally
         {
             scratch.Delete(recursive: true);
         }
-    }
-
-    private static string Publish(string folder)
-    {
-        string project = Path.Combine(Repository.Root, "src/Velmora.Desktop");
-        string[] arguments = ["publish", project, "-c", "Release", "-r", RuntimeInformation.RuntimeIdentifier, "--self-contained", "-v", "quiet", "-o", folder];
-        using Process publish = Process.Start("dotnet", arguments);
-        publish.WaitForExit();
-        return publish.ExitCode == 0 ? Path.Combine(folder, "velmora") : throw new InvalidOperationException("The game could not be published.");
     }
 
     private static double Launch(string game, string dataFolder)

@@ -3,9 +3,9 @@ namespace Velmora.Benchmarks;
 /// <summary>Prints one "name: value" line for each figure, the worst of the runs. Name groups on the command line to measure only those.</summary>
 internal static class Program
 {
-    // The window comes first, because the peak memory it reports is that of this whole process so far.
     private static readonly (string Name, Func<IEnumerable<Figure>> Measure)[] Groups =
     [
+        ("memory", MemoryFigures.Measure),
         ("window", WindowFigures.Measure),
         ("frames", FrameFigures.Measure),
         ("heap", HeapFigures.Measure),

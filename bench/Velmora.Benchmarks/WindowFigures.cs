@@ -34,7 +34,6 @@ internal static class WindowFigures
             yield return new Figure("window_frame_ms_p99", run, sorted[Frames * 99 / 100]);
         }
 
-        yield return new Figure("peak_memory_mb", "menus and all three runs", Process.GetCurrentProcess().PeakWorkingSet64 / (double)(1 << 20));
         yield return new Figure("still_screen_cpu_percent", "pause pop-up over a level", StillScreenCpuPercent(window));
     }
 
@@ -83,7 +82,7 @@ internal static class WindowFigures
         }
     }
 
-    /// <summary>A player has seen them before any run, so their pictures count towards the peak memory.</summary>
+    /// <summary>A player has seen them before any run, so their pictures are in the caches that a frame draws from.</summary>
     private static void VisitMenus(GameWindow window)
     {
         using GameDriver game = GameDriver.InGarage(new DriverOptions

@@ -19,10 +19,17 @@ public static class GarageSteps
             return started;
         }
 
+        /// <summary>Pages through the garage, by the cars' places in it, until this car is shown. A car that one round does not bring fails the test.</summary>
         public void PageTo(int carId)
         {
-            while (game.ShownCarId != carId)
-                game.Tap(game.ShownCarId < carId ? "NextCar" : "PreviousCar");
+            List<CarInfo> garage = CarManager.Instance.carList;
+            int wanted = garage.FindIndex(car => car.Id == carId);
+            for (int pages = 0; game.ShownCarId != carId; pages++)
+            {
+                if (wanted < 0 || pages == garage.Count)
+                    Assert.Fail($"Car {carId} did not come up in one round of the garage, which shows car {game.ShownCarId} of {string.Join(", ", garage.Select(car => car.Id))}.");
+                game.Tap(garage.FindIndex(car => car.Id == game.ShownCarId) < wanted ? "NextCar" : "PreviousCar");
+            }
         }
 
         public void BuyCar(int carId)

@@ -90,7 +90,7 @@ public sealed class Monkey : IDisposable
         string what = fault switch
         {
             FaultException => $"{fault.Message} in {screen}",
-            Xunit.Sdk.FailException => fault.Message,
+            Xunit.Sdk.FailException or DriverFault => fault.Message,
             _ => fault.ToString(),
         };
         string circumstances = $"Seed {seed}, frame {frames}, services {world.Now}, {screen}: {string.Join(" | ", game.Texts)}\nAfter: {string.Join("; ", story)}";

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Velmora.Tests;
 
 public sealed class ShowroomTests
@@ -174,6 +176,29 @@ public sealed class ShowroomTests
 
         Assert.Equal(1, game.ShownCarId);
     }
+
+    /// <summary>Paging that loses its way would go on for ever, so the test runs on a thread of its own that the bound can leave behind.</summary>
+    [Fact(Timeout = 60_000)]
+    public Task The_driver_pages_by_the_places_in_the_garage_and_names_a_car_that_is_not_there() => Task.Run(
+        () =>
+        {
+            // The Wind-Up and the Pickup change places, as a designer may put a new car among the old.
+            JsonObject settings = JsonNode.Parse(File.ReadAllText(Path.Combine(AssetCopy.Packaged, "Json/Settings.json")))!.AsObject();
+            foreach (JsonNode? car in settings["CarInfoList"]!.AsArray())
+                car!["o"] = (int)car["i"]! switch { 2 => 3, 3 => 2, int id => id };
+            using var game = GameDriver.InGarageWith(0, new DriverOptions().WithRemoteSettings(new JsonObject { ["CarInfoList"] = settings["CarInfoList"]!.DeepClone() }.ToJsonString()));
+            int[] ids = [.. CarManager.Instance.carList.Select(car => car.Id)];
+            Assert.Equal([1, 3, 2], ids[..3]);
+
+            foreach (int id in ids.Order().Concat(ids.OrderDescending()))
+            {
+                game.PageTo(id);
+                Assert.Equal(id, game.ShownCarId);
+            }
+
+            Assert.Contains("Car 99 ", Assert.Throws<Xunit.Sdk.FailException>(() => game.PageTo(99)).Message, StringComparison.Ordinal);
+        },
+        TestContext.Current.CancellationToken);
 
     [Theory]
     [InlineData(false)]

@@ -34,7 +34,8 @@ public static class RunSteps
         {
             LevelFailedPopUp result = game.DriveUntil<LevelFailedPopUp>();
             game.WaitUntil(() => result.failReasonText.text.IsRunning, 5);
-            Assert.Equal(reason, result.failReasonText.text.Text);
+            if (result.failReasonText.text.Text != reason)
+                throw new DriverFault($"The run was lost with \"{result.failReasonText.text.Text}\", not with \"{reason}\".");
         }
 
         /// <summary>Draws nothing until the car has got this far.</summary>
@@ -52,7 +53,8 @@ public static class RunSteps
     {
         for (int frame = 0; !until(); frame++)
         {
-            Assert.True(frame < 240 * GameTime.FrameRate, "The drawing never came to its end.");
+            if (frame >= 240 * GameTime.FrameRate)
+                throw new DriverFault("The drawing never came to its end.");
             float x = game.CarPosition.X + lead;
             yield return game.Find<Camera>().WorldToScreen(new Vector2(x, road(x)));
         }

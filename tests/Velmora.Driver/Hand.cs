@@ -52,7 +52,7 @@ public sealed class Hand
         if (screen is { } point)
         {
             if (!IsFree(point))
-                Assert.Fail($"The hand is off the screen or on a button, at {point}.");
+                throw new DriverFault($"The hand is off the screen or on a button, at {point}.");
             if (pressedAt is null)
                 game.App.Devices.Press(0, point);
             else

@@ -90,7 +90,7 @@ public sealed class GameDriver : IDisposable
         for (int frame = 0; !condition(); frame++)
         {
             if (frame >= seconds * GameTime.FrameRate)
-                Assert.Fail($"Waited {seconds} s in \"{Scene.Name}\" for {description}. On screen: {string.Join(" | ", Texts)}");
+                throw new DriverFault($"Waited {seconds} s in \"{Scene.Name}\" for {description}. On screen: {string.Join(" | ", Texts)}");
             Step();
         }
     }
@@ -239,7 +239,7 @@ public sealed class GameDriver : IDisposable
         {
             LogEntry entry = Log[checkedEntries++];
             if (entry.Level == LogLevel.Error && !IsExpected(entry.Message))
-                Assert.Fail($"The game logged an error: {entry.Message}");
+                throw new DriverFault($"The game logged an error: {entry.Message}");
         }
     }
 
