@@ -41,15 +41,13 @@ internal static class MemoryFigures
                 yield break;
             }
 
-            Pointer.Tap(journey.Play);
-            child.Await("GameModePopUp_Start");
-            Thread.Sleep(Settling);
-            Pointer.Tap(journey.Levels);
-            child.Await("GameModePopUp_Levels");
-            Thread.Sleep(Settling);
-            Pointer.Tap(journey.PlayLevel);
-            child.Await("TutorialStarted_Starter");
-            Thread.Sleep(Settling);
+            foreach ((Vector2 button, string shown) in new[] { (journey.Play, "GameModePopUp_Start"), (journey.Levels, "GameModePopUp_Levels"), (journey.PlayLevel, "TutorialStarted_Starter") })
+            {
+                Pointer.Tap(button);
+                child.Await(shown);
+                Thread.Sleep(Settling);
+            }
+
             Pointer.Drag(journey.Lesson);
             child.Await("TutorialFinished_Starter");
             Thread.Sleep(RunSeconds);
