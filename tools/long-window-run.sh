@@ -124,22 +124,33 @@ player() {
     pid=$!
     note $pid
 
+    verdict=
     while alive && ((SECONDS < began + lifetime && SECONDS < end)); do
       case $(scene) in
         CarSelection) in_garage ;;
         MapSelection) on_map ;;
         GameScene) in_level ;;
+        "")
+          if ((SECONDS > began + 60)); then
+            verdict="did not reach its first screen within a minute"
+            break
+          fi
+          sleep 0.5
+          ;;
         *) sleep 0.5 ;;
       esac
     done
 
-    verdict=
-    if alive; then
+    if [ -n "$verdict" ]; then
+      kill -SYS $pid
+      for _ in $(seq 600); do alive || break; sleep 0.1; done
+      alive && kill -9 $pid
+    elif alive; then
       kill -TERM $pid
       for _ in $(seq 600); do alive || break; sleep 0.1; done
       if alive; then
         verdict="did not end within a minute of SIGTERM"
-        kill -ABRT $pid
+        kill -SYS $pid
         for _ in $(seq 600); do alive || break; sleep 0.1; done
         alive && kill -9 $pid
       fi
@@ -186,16 +197,19 @@ check_cores() {
   pid=$!
   note $pid
   for _ in $(seq 300); do grep -qs 'Showing CarSelection' "$dir/data/game.log" && break; sleep 0.1; done
-  kill -ABRT $pid
+  # Both builds take a SIGABRT or SIGSEGV sent from outside for their own; nothing handles SIGSYS.
+  kill -SYS $pid
+  for _ in $(seq 300); do kill -0 $pid 2>/dev/null || break; sleep 0.1; done
+  kill -9 $pid 2>/dev/null
   wait $pid
   forget $pid
   kill "$(cat "$dir/xvfb.pid")"
   forget "$(cat "$dir/xvfb.pid")"
   if [ -e "$dir/core" ]; then
     rm -rf "$dir"
-    say "a game sent SIGABRT leaves a core"
+    say "a game sent SIGSYS leaves a core"
   else
-    say "a game sent SIGABRT left NO core: core pattern '$(cat /proc/sys/kernel/core_pattern)'"
+    say "a game sent SIGSYS left NO core: core pattern '$(cat /proc/sys/kernel/core_pattern)'"
     exit 1
   fi
 }
