@@ -35,7 +35,23 @@ say() { echo "$(date -u +%T) $*" >>"$out/summary.txt"; }
 kernel_lines() { dmesg 2>/dev/null | wc -l; }
 
 # Checks and allocator settings for one life of the game. The perturbing byte changes from life to life.
-allocator_env() { echo "LD_PRELOAD=$debug_allocator GLIBC_TUNABLES=glibc.malloc.check=3 MALLOC_PERTURB_=$((RANDOM % 255 + 1)) LIBC_FATAL_STDERR_=1"; }
+# Without a session bus, the bus library that SDL starts forks a child to launch one, and under the checking allocator
+# that child can wait forever on a lock that another thread held at the fork, and the game with it: so a bus address
+# that fails at once.
+allocator_env() { echo "LD_PRELOAD=$debug_allocator GLIBC_TUNABLES=glibc.malloc.check=3 MALLOC_PERTURB_=$((RANDOM % 255 + 1)) LIBC_FATAL_STDERR_=1 DBUS_SESSION_BUS_ADDRESS=unix:path=/nonexistent"; }
+
+# Ends whatever a life of the game left behind, such as a forked child: each process that names the life's data folder.
+sweep() {
+  local file pid
+  for file in /proc/[0-9]*/cmdline; do
+    pid=${file#/proc/}
+    pid=${pid%/cmdline}
+    if tr '\0' ' ' <"$file" 2>/dev/null | grep -qF -- "--data-dir $1 "; then
+      echo "left behind: $pid $(tr '\0' ' ' <"$file" 2>/dev/null)"
+      kill -9 "$pid" 2>/dev/null
+    fi
+  done
+}
 
 open_screen() {
   local dir=$1
@@ -111,7 +127,7 @@ player() {
   while ((SECONDS < end)); do
     at=$dir/life-$((++lives))
     mkdir -p "$at/data"
-    local lines began lifetime status verdict
+    local lines began lifetime status verdict left
     lines=$(kernel_lines)
     began=$SECONDS
     lifetime=$((60 + RANDOM % 180))
@@ -158,9 +174,14 @@ player() {
     wait $pid
     status=$?
     forget $pid
+    left=$(sweep "$at/data")
 
     ((status == 0)) || verdict=${verdict:-"ended with status $status$( ((status > 128)) && echo " (signal $(kill -l $((status - 128))))")"}
     if grep -qE ' (Error|Warning): ' "$at/data/game.log" 2>/dev/null; then verdict=${verdict:-"logged a problem"}; fi
+    if [ -n "$left" ]; then
+      echo "$left" >>"$at/said"
+      verdict=${verdict:-"left a process behind"}
+    fi
 
     if [ -z "$verdict" ]; then
       echo "$n $lives $((SECONDS - began)) ok" >>"$out/lives.txt"
