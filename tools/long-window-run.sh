@@ -7,7 +7,9 @@
 #   tools/long-window-run.sh GAME MINUTES [INSTANCES] [OUT]
 # GAME is the velmora executable of the untarred Linux archive, or of a Release build. Needs Xvfb and xdotool; gdb reads the
 # cores. The environment reaches the games: DOTNET_GCgen0size=0x40000, say, has the collector and the finalizers run much
-# more often. VELMORA_LOAD=N runs N busy loops beside the games. The summary is OUT/summary.txt, each fault OUT/faults/.
+# more often. VELMORA_LOAD=N runs N busy loops beside the games. VELMORA_LATE_WRITES=1 puts tools/late-writes.c in front of
+# the allocator instead of the C library's checks, which it does not work with: it catches a write into a block after its
+# free, and needs a C compiler. The summary is OUT/summary.txt, each fault OUT/faults/.
 set -uo pipefail
 game=$(realpath "$1")
 minutes=$2
@@ -38,7 +40,12 @@ kernel_lines() { dmesg 2>/dev/null | wc -l; }
 # Without a session bus, the bus library that SDL starts forks a child to launch one, and under the checking allocator
 # that child can wait forever on a lock that another thread held at the fork, and the game with it: so a bus address
 # that fails at once.
-allocator_env() { echo "LD_PRELOAD=$debug_allocator GLIBC_TUNABLES=glibc.malloc.check=3 MALLOC_PERTURB_=$((RANDOM % 255 + 1)) LIBC_FATAL_STDERR_=1 DBUS_SESSION_BUS_ADDRESS=unix:path=/nonexistent"; }
+checks="LD_PRELOAD=$debug_allocator GLIBC_TUNABLES=glibc.malloc.check=3"
+if [ -n "${VELMORA_LATE_WRITES:-}" ]; then
+  cc -shared -fPIC -O2 -o "$out/late-writes.so" "$(dirname "$0")/late-writes.c" -ldl -lpthread || exit 2
+  checks="LD_PRELOAD=$out/late-writes.so"
+fi
+allocator_env() { echo "$checks MALLOC_PERTURB_=$((RANDOM % 255 + 1)) LIBC_FATAL_STDERR_=1 DBUS_SESSION_BUS_ADDRESS=unix:path=/nonexistent"; }
 
 # Ends whatever a life of the game left behind, such as a forked child: each process that names the life's data folder.
 sweep() {
@@ -235,7 +242,7 @@ check_cores() {
   fi
 }
 
-say "start: $game, $minutes min, $instances instances, load $((${VELMORA_LOAD:-0})), $(env | grep -E '^DOTNET_GC|^MALLOC_' | tr '\n' ' ')"
+say "start: $game, $minutes min, $instances instances, load $((${VELMORA_LOAD:-0})), ${checks#LD_PRELOAD=} $(env | grep -E '^DOTNET_(GC|STARTUP)|^MALLOC_' | tr '\n' ' ')"
 check_cores
 for ((i = 0; i < ${VELMORA_LOAD:-0}; i++)); do
   (while ((SECONDS < end)); do :; done) &
