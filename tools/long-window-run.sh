@@ -96,13 +96,12 @@ player() {
   erase_both() { alive && xdotool mousemove 640 400 mousedown 1 mousedown 3 && sleep 0.1 && xdotool mouseup 3 mouseup 1; nap 0.2; }
 
   in_garage() {
-    case $((RANDOM % 16)) in
+    case $((RANDOM % 12)) in
       0) tap 845 648 ;;                          # next car
       1) tap 435 648 ;;                          # previous car
       2) tap 1215 $((240 + RANDOM % 5 * 55)) ;; # a colour
-      3) tap 640 523 ;;                          # claim a daily bonus
-      4) key Escape; ((RANDOM % 8)) || key Escape ;; # closes a pop-up, or opens the quit pop-up and now and then quits
-      *) tap 1110 650; nap 1; tap 447 390; nap 1.5 ;; # play, levels
+      3) key Escape; ((RANDOM % 8)) || key Escape ;; # closes a pop-up, or opens the quit pop-up and now and then quits
+      *) tap 758 444; tap 640 523; tap 1110 650; nap 1; tap 447 390; nap 1.5 ;; # stay, claim a daily bonus, play, levels
     esac
   }
   on_map() {
