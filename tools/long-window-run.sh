@@ -101,7 +101,8 @@ player() {
       1) tap 435 648 ;;                          # previous car
       2) tap 1215 $((240 + RANDOM % 5 * 55)) ;; # a colour
       3) key Escape; ((RANDOM % 8)) || key Escape ;; # closes a pop-up, or opens the quit pop-up and now and then quits
-      *) tap 758 444; tap 640 523; tap 1110 650; nap 1; tap 447 390; nap 1.5 ;; # stay, claim a daily bonus, play, levels
+      # Escape closes whatever pop-up is open, such as a locked car's, or else opens the quit pop-up, which "stay" closes.
+      *) key Escape; tap 758 444; tap 640 523; tap 1110 650; nap 1; tap 447 390; nap 1.5 ;; # claim a daily bonus, play, levels
     esac
   }
   on_map() {
@@ -126,6 +127,7 @@ player() {
       9) tap 463 488 ;;                       # home, on a finished level
       10) tap 1225 45; nap 1; key Escape ;;   # settings
       11) nap 2 ;;
+      12) key Escape ;;                       # closes a pop-up, or pauses
       *) stroke ;;
     esac
   }
