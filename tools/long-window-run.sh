@@ -97,12 +97,13 @@ player() {
 
   in_garage() {
     case $((RANDOM % 12)) in
-      0) tap 845 648 ;;                          # next car
-      1) tap 435 648 ;;                          # previous car
+      0) tap 845 648; nap 1; tap 435 648 ;;      # the next car and back, as a locked car cannot be played
+      1) tap 435 648; nap 1; tap 845 648 ;;      # the car before and back
       2) tap 1215 $((240 + RANDOM % 5 * 55)) ;; # a colour
       3) key Escape; ((RANDOM % 8)) || key Escape ;; # closes a pop-up, or opens the quit pop-up and now and then quits
-      # Escape closes whatever pop-up is open, such as a locked car's, or else opens the quit pop-up, which "stay" closes.
-      *) key Escape; tap 758 444; tap 640 523; tap 1110 650; nap 1; tap 447 390; nap 1.5 ;; # claim a daily bonus, play, levels
+      # The closing crosses of the pop-ups that the garage may show, "stay" on the quit pop-up, and the daily bonus's claim,
+      # each of which falls on nothing when its pop-up is not there; then play, levels.
+      *) tap 906 98; tap 956 92; tap 758 444; tap 640 523; tap 1110 650; nap 1; tap 447 390; nap 1.5 ;;
     esac
   }
   on_map() {
