@@ -6,8 +6,9 @@
 # kernel said, the tail of game.log and the core. It stops by itself after the given minutes.
 #   tools/long-window-run.sh GAME MINUTES [INSTANCES] [OUT]
 # GAME is the velmora executable of the untarred Linux archive, or of a Release build. Needs Xvfb and xdotool; gdb reads the
-# cores. The environment reaches the games: DOTNET_GCgen0size=0x40000, say, has the collector and the finalizers run much
-# more often. VELMORA_LOAD=N runs N busy loops beside the games. VELMORA_LATE_WRITES=1 puts tools/late-writes.c in front of
+# cores. The environment reaches the games; the ahead-of-time game keeps the collector's settings of its build whatever
+# DOTNET_GC... says, so to have the finalizers run far more often, play a Release build with a DOTNET_STARTUP_HOOKS assembly
+# that collects in a loop. VELMORA_LOAD=N runs N busy loops beside the games. VELMORA_LATE_WRITES=1 puts tools/late-writes.c in front of
 # the allocator instead of the C library's checks, which it does not work with: it catches a write into a block after its
 # free, and needs a C compiler. The summary is OUT/summary.txt, each fault OUT/faults/.
 set -uo pipefail
