@@ -69,8 +69,9 @@ internal sealed unsafe class GlScreen : IScreen
         if (glContext is null)
             return null;
 
-        // GLX hands out an address for any name at all, and Skia would crash calling the EGL ones.
-        GRGlInterface? functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        // GLX hands out an address for any name at all, and Skia would crash calling the EGL ones. The card keeps the functions
+        // for as long as it needs them; our hold on them ends here, and not on the collector's thread.
+        using GRGlInterface? functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (functions is null || GRContext.CreateGl(functions, new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphPageBytes }) is not { } context)
         {
             SDL_GL_DestroyContext(glContext);
