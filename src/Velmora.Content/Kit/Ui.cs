@@ -198,7 +198,7 @@ public static class Ui
     {
         Label text = Text("", 32).Filling(18, 8);
         Plate caret = Plate(Palette.Ink, 3, 36, 0);
-        var field = new TextField(text) { MaxLength = PlayerNames.MaxLength, Caret = caret };
+        var field = new TextField(text) { MaxLength = PlayerNames.MaxLength, Cut = PlayerNames.Cut, Caret = caret };
         field.Submitted += submitted;
         return Plate(Rgba.White, LineWidth, 66, outlined: true).Named("Name").Holding(text, caret).Object.Add(field);
     }

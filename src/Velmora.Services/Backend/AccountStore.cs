@@ -36,7 +36,7 @@ internal sealed class AccountStore(Database database, TimeProvider clock)
         {
             if (database.Text($"""
                 SELECT id FROM players WHERE id <> {playerId} AND display_name <> ''
-                AND (name_key(display_name) = {key} OR name_case_key(display_name) = {PlayerNames.CaseKeyOf(name)})
+                AND (name_key(display_name) = {key} OR name_typed_key(display_name) = {PlayerNames.TypedKeyOf(name)})
                 """) is null)
                 changed = database.Execute($"UPDATE OR IGNORE players SET display_name = {name}, name_key = {key} WHERE id = {playerId}");
         });

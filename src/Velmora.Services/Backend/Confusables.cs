@@ -1,5 +1,3 @@
-using System.Globalization;
-using System.Reflection;
 using System.Text;
 
 namespace Velmora.Services;
@@ -7,8 +5,6 @@ namespace Velmora.Services;
 /// <summary>Characters that look like others, after Unicode's table of them (see assets/Unicode).</summary>
 internal static class Confusables
 {
-    private const string Table = "Velmora.Services.Confusables.tsv";
-
     private static readonly Lazy<Dictionary<int, string>> Prototypes = new(Load);
 
     /// <summary>What the text looks like: two texts with the same skeleton can be told apart only by their code points.</summary>
@@ -28,18 +24,13 @@ internal static class Confusables
 
     private static Dictionary<int, string> Load()
     {
-        using Stream stream = Assembly.GetExecutingAssembly().GetManifestResourceStream(Table) ?? throw new InvalidOperationException(Table + " is not built in.");
-        using var reader = new StreamReader(stream, Encoding.UTF8);
         Dictionary<int, string> prototypes = [];
-        while (reader.ReadLine() is { } line)
+        foreach (string[] fields in UnicodeTables.Lines("Velmora.Services.Confusables.tsv"))
         {
-            if (line.StartsWith('#') || line.Split('\t') is not [string source, string target])
-                continue;
-            prototypes[Parse(source)] = string.Concat(target.Split(' ').Select(point => char.ConvertFromUtf32(Parse(point))));
+            if (fields is [string source, string target])
+                prototypes[UnicodeTables.Parse(source)] = UnicodeTables.Text(target);
         }
 
         return prototypes;
     }
-
-    private static int Parse(string hex) => int.Parse(hex, NumberStyles.HexNumber, CultureInfo.InvariantCulture);
 }

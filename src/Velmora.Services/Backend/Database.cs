@@ -76,7 +76,7 @@ internal sealed class Database(string path) : IDisposable
             // Whatever a hand or another version of the game stored gets a key, however odd it is, so that one such name
             // fails no other player's query: one that no accepted name can have matches nothing.
             opened.CreateFunction("name_key", (string name) => PlayerNames.KeyOf(name), isDeterministic: true);
-            opened.CreateFunction("name_case_key", (string name) => PlayerNames.CaseKeyOf(name), isDeterministic: true);
+            opened.CreateFunction("name_typed_key", (string name) => PlayerNames.TypedKeyOf(name), isDeterministic: true);
             Schema.Apply(opened);
             return opened;
         }

@@ -4,6 +4,7 @@ using System.Text;
 namespace Velmora.Services;
 
 /// <summary>What may stand as a name where other players see it.</summary>
+/// <remarks>Characters are judged as code points, so that a letter beyond the first 65,536 counts as the letter it is.</remarks>
 public static class PlayerNames
 {
     public const int MinLength = 3;
@@ -11,21 +12,24 @@ public static class PlayerNames
     /// <summary>Counted in UTF-16 code units, as the name field counts what is typed.</summary>
     public const int MaxLength = 25;
 
-    private const char ZeroWidthNonJoiner = '\u200C', ZeroWidthJoiner = '\u200D';
+    private const int ZeroWidthNonJoiner = 0x200C, ZeroWidthJoiner = 0x200D, DotAbove = 0x0307, Virama = 9, Above = 230;
 
     /// <summary>Makes any text fit to be shown as a name: a shared file may hold anything.</summary>
-    // One character more than fits is looked at, which tells whether the last one that fits ends where a reader's letter does.
-    public static string ForDisplay(string text) => Tidy(Cut(string.Concat(Plain(text).Take(MaxLength + 1)), MaxLength));
+    // A few characters more than fit are looked at, which tells whether the last one that fits ends where a reader's letter does.
+    public static string ForDisplay(string text) => Tidy(Cut(Plain(text, MaxLength + 4), MaxLength));
 
     /// <summary>The longest start of the text that is no longer than the limit and ends between two letters as a reader sees them.</summary>
-    /// <remarks>A letter with its accents or vowel signs, or a conjunct of an Indic script, is kept whole or left out whole.</remarks>
+    /// <remarks>
+    /// A letter with its accents or vowel signs is kept whole or left out whole, and so is a conjunct of an Indic script
+    /// or letters that a joiner or non-joiner holds together, which the system's text elements would cut apart.
+    /// </remarks>
     public static string Cut(string text, int limit)
     {
         if (text.Length <= limit)
             return text;
         int end = 0;
-        for (int next; end < text.Length && end + (next = StringInfo.GetNextTextElementLength(text, end)) <= limit;)
-            end += next;
+        for (int next; end < text.Length && (next = end + LetterLength(text, end)) <= limit;)
+            end = next;
         return text[..end];
     }
 
@@ -33,7 +37,8 @@ public static class PlayerNames
     internal static string Accept(string text)
     {
         string name = Tidy(text);
-        return name.Length is >= MinLength and <= MaxLength && Plain(name).Count() == name.Length
+        return name.Length is >= MinLength and <= MaxLength && Plain(name) == name && !name.EnumerateRunes().Any(IdentifierTypes.IsOutOfUse)
+            && KeyOf(name).Any(letter => letter != ' ')
             ? name
             : throw new RefusalException(ServiceErrorKind.InvalidRequest, $"A name is {MinLength} to {MaxLength} letters, digits and signs.");
     }
@@ -41,75 +46,135 @@ public static class PlayerNames
     /// <summary>Two names with the same key look alike, in capitals or not: "SPEED DEM0N" and "Speed Demon" with a Cyrillic е.</summary>
     /// <remarks>
     /// Also names that differ only in how their letters are encoded ("é" as one code point or as "e" and an accent), in
-    /// their width ("Ｎｏｖａ" and "Nova"), in their joiners or in blanks at their ends.
+    /// their width ("Ｎｏｖａ" and "Nova"), in what draws as nothing (joiners, variation selectors), in blanks at their
+    /// ends, or in case as Unicode folds it ("STRASSE" and "Straße", "ΣΊΣΥΦΟΣ" and "Σίσυφος", "LİSA" and "Lisa").
     /// </remarks>
-    internal static string KeyOf(string name)
-    {
-        string key = Comparable(name);
-        for (string last = ""; key != last;)
-            (last, key) = (key, Confusables.Skeleton(UnicodeForms.Normalize(key, NormalizationForm.FormKC)).ToLowerInvariant());
-        return key;
-    }
+    internal static string KeyOf(string name) => LookOf(UnicodeForms.CaseFold(name));
 
-    /// <summary>Two names with the same case key differ only in case, which the look of some letters hides: "ЖАННА" and "Жанна".</summary>
-    internal static string CaseKeyOf(string name) => Comparable(name).ToLowerInvariant();
+    /// <summary>
+    /// Two names with the same typed key look alike as they are written, before their case is folded: "AIpha" with a
+    /// capital I, and "Alpha".
+    /// </summary>
+    internal static string TypedKeyOf(string name) =>
+        LookOf(string.Concat(UnicodeForms.Normalize(name, NormalizationForm.FormKC).EnumerateRunes().Where(character => !UnicodeForms.IsIgnorable(character.Value))));
 
     /// <summary>The text with its blanks collapsed, as a name is stored.</summary>
     public static string Tidy(string text) => string.Join(' ', text.Split(' ', StringSplitOptions.RemoveEmptyEntries));
 
-    // What two names are compared by: a name written into the file by hand or by another version of the game may be
-    // encoded in another way than the field would have made it, or hold blanks that the field would have tidied away.
-    private static string Comparable(string name) =>
-        Tidy(UnicodeForms.Normalize(name, NormalizationForm.FormKC).Replace(ZeroWidthJoiner.ToString(), "", StringComparison.Ordinal)
-            .Replace(ZeroWidthNonJoiner.ToString(), "", StringComparison.Ordinal));
-
-    /// <summary>The characters that may stay in a name: a vowel sign or accent that belongs to a letter, but no pile of them.</summary>
-    private static IEnumerable<char> Plain(string text)
+    // What a name looks like, in any case: its skeleton, folded, and again, until that changes nothing. A name written
+    // into the file by hand or by another version of the game may hold blanks that the field would have tidied away.
+    private static string LookOf(string text)
     {
-        const int MostMarksOnALetter = 3;
-        int marks = MostMarksOnALetter;
-        for (int i = 0; i < text.Length; i++)
-        {
-            char letter = text[i];
-            if (IsMark(letter))
-            {
-                if (++marks <= MostMarksOnALetter)
-                    yield return letter;
-            }
-            else if (IsPlain(letter))
-            {
-                marks = char.IsLetter(letter) ? 0 : MostMarksOnALetter;
-                yield return letter;
-            }
-            else if (letter is ZeroWidthJoiner or ZeroWidthNonJoiner && i > 0 && i + 1 < text.Length && JoinsWithin(text[i - 1], text[i + 1]))
-            {
-                yield return letter;
-            }
-        }
+        string key = Tidy(text);
+        for (string last = ""; key != last;)
+            (last, key) = (key, UnicodeForms.CaseFold(WithoutDoubleDots(Confusables.Skeleton(key))));
+        return key;
     }
 
-    private static bool IsMark(char letter) =>
-        CharUnicodeInfo.GetUnicodeCategory(letter) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark;
+    // The code units of the letter that starts there, with its marks, and with what a virama or joiner binds to it.
+    private static int LetterLength(string text, int start)
+    {
+        int end = start + StringInfo.GetNextTextElementLength(text, start);
+        while (end < text.Length && Binds(text, end))
+            end += StringInfo.GetNextTextElementLength(text, end);
+        return end - start;
+    }
+
+    // A joiner or non-joiner holds on to the letter after it, and a virama makes a conjunct with it.
+    private static bool Binds(string text, int end)
+    {
+        Rune before = RuneBefore(text, end);
+        return before.Value is ZeroWidthJoiner or ZeroWidthNonJoiner
+            || (UnicodeForms.CombiningClassOf(before.Value) == Virama && Rune.TryGetRuneAt(text, end, out Rune after) && Rune.IsLetter(after));
+    }
+
+    // A dot above on an i or a j stands where its own dot was: "i̇", as Unicode folds "İ", is drawn as "i".
+    private static string WithoutDoubleDots(string decomposed)
+    {
+        var kept = new StringBuilder(decomposed.Length);
+        bool isDotted = false;
+        foreach (Rune character in decomposed.EnumerateRunes())
+        {
+            int @class = UnicodeForms.CombiningClassOf(character.Value);
+            if (character.Value == DotAbove && isDotted)
+            {
+                isDotted = false;
+                continue;
+            }
+
+            if (@class == 0)
+                isDotted = character.Value is 'i' or 'j';
+            else if (@class == Above)
+                isDotted = false;
+            kept.Append(character.ToString());
+        }
+
+        return kept.ToString();
+    }
+
+    /// <summary>The characters that may stay in a name: a vowel sign or accent that belongs to a letter, but no pile of them.</summary>
+    /// <remarks>At most <paramref name="most"/> code units of them, and the first that goes beyond.</remarks>
+    private static string Plain(string text, int most = int.MaxValue)
+    {
+        const int MostMarksOnALetter = 3;
+        var plain = new StringBuilder();
+        int marks = MostMarksOnALetter;
+        for (int i = 0; i < text.Length && plain.Length <= most;)
+        {
+            if (Rune.DecodeFromUtf16(text.AsSpan(i), out Rune character, out int length) != System.Buffers.OperationStatus.Done)
+            {
+                i += length;
+                continue;
+            }
+
+            int start = i;
+            i += length;
+            if (UnicodeForms.IsIgnorable(character.Value))
+            {
+                if (character.Value is ZeroWidthJoiner or ZeroWidthNonJoiner && i < text.Length && Rune.TryGetRuneAt(text, i, out Rune after) && JoinsWithin(RuneBefore(text, start), after))
+                    plain.Append(character.ToString());
+            }
+            else if (IsMark(character))
+            {
+                if (++marks <= MostMarksOnALetter)
+                    plain.Append(character.ToString());
+            }
+            else if (IsPlain(character))
+            {
+                marks = Rune.IsLetter(character) ? 0 : MostMarksOnALetter;
+                plain.Append(character.ToString());
+            }
+        }
+
+        return plain.ToString();
+    }
+
+    // The code point that ends just before the index; a stray half of a surrogate pair is read as no letter.
+    private static Rune RuneBefore(string text, int index) =>
+        Rune.DecodeLastFromUtf16(text.AsSpan(0, index), out Rune character, out _) == System.Buffers.OperationStatus.Done ? character : Rune.ReplacementChar;
+
+    private static bool IsMark(Rune character) =>
+        Rune.GetUnicodeCategory(character) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark;
 
     // Leaves out whatever is invisible, turns the writing direction or piles up on its neighbour.
-    private static bool IsPlain(char letter) =>
-        letter == ' ' || char.IsLetterOrDigit(letter) || char.IsPunctuation(letter)
-        || (char.IsSymbol(letter) && char.GetUnicodeCategory(letter) != UnicodeCategory.OtherSymbol);
+    private static bool IsPlain(Rune character) =>
+        character.Value == ' ' || Rune.IsLetterOrDigit(character) || Rune.IsPunctuation(character)
+        || (Rune.IsSymbol(character) && Rune.GetUnicodeCategory(character) != UnicodeCategory.OtherSymbol);
 
     // A joiner or non-joiner is spelling in the scripts whose letters join or form conjuncts, between two letters or
     // marks of one of them: a Persian word keeps its letters apart with one, and a Sinhala or Devanagari one asks for a
     // half or touching form. Anywhere else it only hides what the name looks like.
-    private static bool JoinsWithin(char before, char after) =>
-        (char.IsLetter(before) || IsMark(before)) && (char.IsLetter(after) || IsMark(after))
+    private static bool JoinsWithin(Rune before, Rune after) =>
+        (Rune.IsLetter(before) || IsMark(before)) && (Rune.IsLetter(after) || IsMark(after))
         && JoiningScriptOf(before) is int script && JoiningScriptOf(after) == script;
 
-    private static int? JoiningScriptOf(char letter)
+    private static int? JoiningScriptOf(Rune letter)
     {
         for (int script = 0; script < JoiningScripts.Length; script++)
         {
-            foreach ((char first, char last) in JoiningScripts[script])
+            foreach ((int first, int last) in JoiningScripts[script])
             {
-                if (letter >= first && letter <= last)
+                if (letter.Value >= first && letter.Value <= last)
                     return script;
             }
         }
@@ -118,21 +183,21 @@ public static class PlayerNames
     }
 
     // The blocks of each script, its extensions among them.
-    private static readonly (char First, char Last)[][] JoiningScripts =
+    private static readonly (int First, int Last)[][] JoiningScripts =
     [
-        [('\u0600', '\u06FF'), ('\u0750', '\u077F'), ('\u0870', '\u089F'), ('\u08A0', '\u08FF')], // Arabic
-        [('\u0700', '\u074F'), ('\u0860', '\u086F')], // Syriac
-        [('\u07C0', '\u07FF')], // N'Ko
-        [('\u1800', '\u18AF')], // Mongolian
-        [('\u0900', '\u097F'), ('\uA8E0', '\uA8FF')], // Devanagari
-        [('\u0980', '\u09FF')], // Bengali
-        [('\u0A00', '\u0A7F')], // Gurmukhi
-        [('\u0A80', '\u0AFF')], // Gujarati
-        [('\u0B00', '\u0B7F')], // Oriya
-        [('\u0B80', '\u0BFF')], // Tamil
-        [('\u0C00', '\u0C7F')], // Telugu
-        [('\u0C80', '\u0CFF')], // Kannada
-        [('\u0D00', '\u0D7F')], // Malayalam
-        [('\u0D80', '\u0DFF')], // Sinhala
+        [(0x0600, 0x06FF), (0x0750, 0x077F), (0x0870, 0x089F), (0x08A0, 0x08FF)], // Arabic
+        [(0x0700, 0x074F), (0x0860, 0x086F)], // Syriac
+        [(0x07C0, 0x07FF)], // N'Ko
+        [(0x1800, 0x18AF)], // Mongolian
+        [(0x0900, 0x097F), (0xA8E0, 0xA8FF)], // Devanagari
+        [(0x0980, 0x09FF)], // Bengali
+        [(0x0A00, 0x0A7F)], // Gurmukhi
+        [(0x0A80, 0x0AFF)], // Gujarati
+        [(0x0B00, 0x0B7F)], // Oriya
+        [(0x0B80, 0x0BFF)], // Tamil
+        [(0x0C00, 0x0C7F)], // Telugu
+        [(0x0C80, 0x0CFF)], // Kannada
+        [(0x0D00, 0x0D7F)], // Malayalam
+        [(0x0D80, 0x0DFF)], // Sinhala
     ];
 }

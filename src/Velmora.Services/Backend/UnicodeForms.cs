@@ -1,12 +1,11 @@
 using System.Globalization;
-using System.Reflection;
 using System.Text;
 
 namespace Velmora.Services;
 
 /// <summary>
-/// The four normal forms of Unicode text, after the character database (see assets/Unicode). The game runs without the
-/// system's globalization data, where string.Normalize gives the text back unchanged.
+/// The four normal forms of Unicode text and its case-folded form, after the character database (see assets/Unicode).
+/// The game runs without the system's globalization data, where string.Normalize gives the text back unchanged.
 /// </summary>
 /// <remarks>Total: a code point that is unassigned, a noncharacter or half a surrogate pair stays as it is.</remarks>
 internal static class UnicodeForms
@@ -63,6 +62,36 @@ internal static class UnicodeForms
             return char.ConvertToUtf32(unit, text[i++]);
         return unit;
     }
+
+    /// <summary>
+    /// The text in NFKC with its case folded and what draws as nothing taken out (NFKC_Casefold): "Straße" and
+    /// "STRASSE", "Σίσυφος" and "ΣΊΣΥΦΟΣ" come out the same.
+    /// </summary>
+    public static string CaseFold(string text)
+    {
+        if (Ascii.IsValid(text))
+            return text.ToLowerInvariant();
+
+        Facts facts = Data.Value;
+        var folded = new StringBuilder(text.Length);
+        string decomposed = Normalize(text, NormalizationForm.FormD);
+        for (int i = 0; i < decomposed.Length;)
+        {
+            int start = i, point = PointAt(decomposed, ref i);
+            if (facts.Folds.TryGetValue(point, out string? fold))
+                folded.Append(fold);
+            else
+                folded.Append(decomposed, start, i - start);
+        }
+
+        return Normalize(folded.ToString(), NormalizationForm.FormC);
+    }
+
+    /// <summary>Whether the code point is one that a text may hold but that draws as nothing (Default_Ignorable_Code_Point).</summary>
+    public static bool IsIgnorable(int point) => Data.Value.Ignorable.Contains(point);
+
+    /// <summary>Where a mark goes among the others on its letter: 0 for a letter, 9 for a virama, 230 for a mark above.</summary>
+    public static int CombiningClassOf(int point) => Data.Value.ClassOf(point);
 
     private static bool IsSyllable(int point) => point - SyllableBase is >= 0 and < SyllableCount;
 
@@ -127,33 +156,39 @@ internal static class UnicodeForms
 
     private static Facts Load()
     {
-        using Stream stream = Assembly.GetExecutingAssembly().GetManifestResourceStream(Table) ?? throw new InvalidOperationException(Table + " is not built in.");
-        using var reader = new StreamReader(stream, Encoding.UTF8);
         Dictionary<int, byte> classes = [];
         Dictionary<int, int[]> canonicalSteps = [], compatibleSteps = [];
-        HashSet<int> excluded = [];
-        while (reader.ReadLine() is { } line)
+        HashSet<int> excluded = [], ignorable = [];
+        Dictionary<int, string> folds = [];
+        foreach (string[] fields in UnicodeTables.Lines(Table))
         {
-            string[] fields = line.Split('\t');
             switch (fields)
             {
                 case ["c", string points, string @class]:
-                    foreach (int point in Range(points))
+                    foreach (int point in UnicodeTables.Range(points))
                         classes[point] = byte.Parse(@class, CultureInfo.InvariantCulture);
                     break;
                 case ["d", string point, string mapping]:
-                    canonicalSteps[Parse(point)] = [.. mapping.Split(' ').Select(Parse)];
+                    canonicalSteps[UnicodeTables.Parse(point)] = [.. mapping.Split(' ').Select(UnicodeTables.Parse)];
                     break;
                 case ["k", string point, string mapping]:
-                    compatibleSteps[Parse(point)] = [.. mapping.Split(' ').Select(Parse)];
+                    compatibleSteps[UnicodeTables.Parse(point)] = [.. mapping.Split(' ').Select(UnicodeTables.Parse)];
                     break;
                 case ["x", string points]:
-                    excluded.UnionWith(Range(points));
+                    excluded.UnionWith(UnicodeTables.Range(points));
+                    break;
+                case ["f", string points, string mapping]:
+                    string fold = UnicodeTables.Text(mapping);
+                    foreach (int point in UnicodeTables.Range(points))
+                        folds[point] = fold;
+                    break;
+                case ["i", string points]:
+                    ignorable.UnionWith(UnicodeTables.Range(points));
                     break;
             }
         }
 
-        var facts = new Facts(classes);
+        var facts = new Facts(classes, folds, ignorable);
         foreach (int point in canonicalSteps.Keys.Concat(compatibleSteps.Keys))
         {
             int[] canonical = [.. Whole(point, canonicalSteps, null)], compatible = [.. Whole(point, canonicalSteps, compatibleSteps)];
@@ -186,16 +221,13 @@ internal static class UnicodeForms
         }
     }
 
-    private static IEnumerable<int> Range(string points) => points.Split("..") switch
+    private sealed class Facts(Dictionary<int, byte> classes, Dictionary<int, string> folds, HashSet<int> ignorable)
     {
-        [string first, string last] => Enumerable.Range(Parse(first), Parse(last) - Parse(first) + 1),
-        _ => [Parse(points)],
-    };
+        /// <summary>Only where the case-folded form differs.</summary>
+        public Dictionary<int, string> Folds { get; } = folds;
 
-    private static int Parse(string hex) => int.Parse(hex, NumberStyles.HexNumber, CultureInfo.InvariantCulture);
+        public HashSet<int> Ignorable { get; } = ignorable;
 
-    private sealed class Facts(Dictionary<int, byte> classes)
-    {
         public Dictionary<int, int[]> Canonical { get; } = [];
 
         /// <summary>Only where it differs from the canonical one.</summary>

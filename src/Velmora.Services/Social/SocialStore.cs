@@ -43,7 +43,7 @@ internal sealed class SocialStore(Database database, string deviceId, TimeProvid
         {
             if (database.Text($"""
                 SELECT id FROM social_accounts WHERE device_digest <> {DeviceDigest}
-                AND (name_key(name) = {key} OR name_case_key(name) = {PlayerNames.CaseKeyOf(name)})
+                AND (name_key(name) = {key} OR name_typed_key(name) = {PlayerNames.TypedKeyOf(name)})
                 """) is not null)
                 throw new RefusalException(ServiceErrorKind.NameTaken, "Another account has that name.");
 

@@ -125,6 +125,30 @@ public sealed class NameTextTests
     }
 
     [Theory]
+    // The 25th code unit is a letter, and its accent comes next; a flag whose second half would be the 26th and 27th.
+    [InlineData("Anne-Sophie Beaumont-Ren|e|\u0301|x", "Anne-Sophie Beaumont-Ren")]
+    [InlineData("Anne-Sophie Beaumont-Re|\U0001F1EB|\U0001F1F7|n", "Anne-Sophie Beaumont-Re")]
+    [InlineData("Anne-Sophie Beaumont-Re|\U0001F1EB\U0001F1F7", "Anne-Sophie Beaumont-Re")]
+    // A conjunct that a joiner holds together at the 23rd to 26th, and its vowel sign after it.
+    [InlineData("\u0905\u092E\u093F\u0924 \u0915\u0941\u092E\u093E\u0930 \u0936\u0930\u094D\u092E\u093E \u0930\u093E\u091C\u093E |\u0915|\u094D|\u200D|\u0937|\u093E",
+        "\u0905\u092E\u093F\u0924 \u0915\u0941\u092E\u093E\u0930 \u0936\u0930\u094D\u092E\u093E \u0930\u093E\u091C\u093E ")]
+    public void The_name_field_keeps_a_letter_that_does_not_fit_out_whole(string keys, string kept)
+    {
+        using var game = GameDriver.Empty();
+        TextField field = Ui.NameField(() => { });
+        Ui.Canvas(field.Object).Spawn();
+        game.Step();
+
+        foreach (string key in keys.Split('|'))
+            game.Type(key);
+
+        Assert.Equal(kept, field.Text);
+        game.Press(Key.Backspace);
+        game.Type("s");
+        Assert.Equal(kept[..^1] + "s", field.Text);
+    }
+
+    [Theory]
     [InlineData("M", "\u0304")]
     [InlineData("Q", "\u0303")]
     [InlineData("l", "\u0303")]

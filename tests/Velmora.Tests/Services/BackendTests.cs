@@ -129,7 +129,7 @@ public sealed class BackendTests : IDisposable
     // The same letters in other code points: an accent on its own after its letter, in Latin and in Greek.
     [InlineData("Jos\u00E9 Pilot", "Jose\u0301 Pilot")]
     [InlineData("Jose\u0301 Pilot", "JOS\u00C9 PILOT")]
-    [InlineData("\u1F08\u03BB\u03AD\u03BE\u03B7\u03C2", "\u0391\u0313\u03BB\u03B5\u0301\u03BE\u03B7\u03C2")]
+    [InlineData("\u0386\u03BD\u03BD\u03B1 \u03A3\u03C4\u03B1\u03CD\u03C1\u03BF\u03C5", "\u0391\u0301\u03BD\u03BD\u03B1 \u03A3\u03C4\u03B1\u03C5\u0301\u03C1\u03BF\u03C5")]
     // Full-width letters and blank.
     [InlineData("Nova Racer", "\uFF2E\uFF4F\uFF56\uFF41 \uFF32\uFF41\uFF43\uFF45\uFF52")]
     [InlineData("\uFF2E\uFF4F\uFF56\uFF41\u3000\uFF32\uFF41\uFF43\uFF45\uFF52", "Nova Racer")]
@@ -139,12 +139,86 @@ public sealed class BackendTests : IDisposable
     // A joiner or non-joiner between letters that spell with one, there or not.
     [InlineData("\u0639\u0644\u06CC\u0627\u06A9\u0628\u0631", "\u0639\u0644\u06CC\u200C\u0627\u06A9\u0628\u0631")]
     [InlineData("\u0DC1\u0DCA\u200D\u0DBB\u0DD3 \u0DBD\u0D82\u0D9A\u0DCF", "\u0DC1\u0DCA\u0DBB\u0DD3 \u0DBD\u0D82\u0D9A\u0DCF")]
-    public void A_copy_of_a_taken_name_is_taken_however_it_is_encoded_spaced_or_joined(string stored, string wanted)
+    // What draws as nothing, where an older game or a hand stored it: a grapheme joiner, variation selectors, a
+    // Mongolian variation selector, a Khmer inherent vowel, a Hangul filler.
+    [InlineData("Nova\u034F Racer", "Nova Racer")]
+    [InlineData("No\uFE0Fva Ra\uFE00cer\uFE0E", "Nova Racer")]
+    [InlineData("Nova\u180B Racer\u17B4", "NOVA RACER")]
+    [InlineData("\u3164Nova Racer", "Nova Racer")]
+    // Case as Unicode folds it: a final sigma, a sharp s, a dotted capital I.
+    [InlineData("\u03A3\u03AF\u03C3\u03C5\u03C6\u03BF\u03C2", "\u03A3\u038A\u03A3\u03A5\u03A6\u039F\u03A3")]
+    [InlineData("Stra\u00DFe King", "STRASSE KING")]
+    [InlineData("Lisa Kaya", "L\u0130SA KAYA")]
+    [InlineData("L\u0130SA KAYA", "lisa kaya")]
+    public void A_copy_of_a_taken_name_is_taken_however_it_is_encoded_spaced_joined_or_cased(string stored, string wanted)
     {
         using ServiceRig bob = shared.Player("bob").LogIn();
         shared.Sql($"INSERT INTO players (id, device_digest, display_name, name_key) VALUES ('old', 'old', '{stored}', 'old')");
 
         Assert.Equal(ServiceErrorKind.NameTaken, Rename(bob, wanted));
+    }
+
+    [Theory]
+    // Drawn as nothing, and so a copy of a name without them.
+    [InlineData("Nova\u034F Racer")]
+    [InlineData("Nova Racer\uFE0F")]
+    [InlineData("Nova\uFE00 Racer")]
+    [InlineData("No\uFE0Eva Racer")]
+    [InlineData("Nova\u180B Racer")]
+    [InlineData("Nova\u17B4 Racer")]
+    [InlineData("Nova \u3164Racer")]
+    [InlineData("\u3164\u3164\u3164\u3164\u3164\u3164")]
+    [InlineData("\u3164 \u3164 \u3164")]
+    // Small capitals, which the boards draw as capitals, and other letters of phonetics and of obsolete spellings.
+    [InlineData("\u0274\u1D0F\u1D20\u1D00 \u0280\u1D00\u1D04\u1D07\u0280")]
+    [InlineData("Nova \u0280acer")]
+    [InlineData("No\u1D20a Racer")]
+    [InlineData("\u0149ova Racer")]
+    public void A_name_that_is_not_what_it_looks_like_is_refused(string name)
+    {
+        using ServiceRig ann = shared.Player("ann").LogIn();
+
+        Assert.Equal(ServiceErrorKind.InvalidRequest, Rename(ann, name));
+    }
+
+    // As people write them, in the game's own font and in the machine's: accents, joiners, vowel signs and conjuncts,
+    // and letters beyond the first 65,536 code points.
+    public static TheoryData<string, string> RealNames => new()
+    {
+        { "Latin", "Zo\u00EB Lef\u00E8vre" },
+        { "Latin, Vietnamese", "Tr\u1EA7n Qu\u1ED1c Vi\u1EC7t" },
+        { "Latin, Turkish", "\u00C7a\u011Fr\u0131 \u00D6zt\u00FCrk" },
+        { "Latin, Azerbaijani", "\u018Fli H\u0259s\u0259nov" },
+        { "Latin, Yoruba", "Ad\u00E9w\u00E1l\u00E9 \u1ECC\u0300\u1E63\u1ECD\u0301" },
+        { "Greek", "\u0386\u03BD\u03BD\u03B1 \u03A3\u03C4\u03B1\u03CD\u03C1\u03BF\u03C5" },
+        { "Cyrillic", "\u0416\u0430\u043D\u043D\u0430 \u0419\u043E\u0441\u0438\u0444\u043E\u0432\u0430" },
+        { "Armenian", "\u0531\u0580\u0561\u0574 \u053D\u0561\u0579\u0561\u057F\u0580\u0575\u0561\u0576" },
+        { "Georgian", "\u10D2\u10D8\u10DD\u10E0\u10D2\u10D8 \u10D1\u10D4\u10E0\u10D8\u10EB\u10D4" },
+        { "Hebrew", "\u05D3\u05D5\u05D3 \u05DB\u05D4\u05DF" },
+        { "Arabic", "\u0645\u062D\u0645\u062F \u0627\u0644\u0623\u062D\u0645\u062F" },
+        { "Arabic, Persian", "\u0639\u0644\u06CC\u200C\u0627\u06A9\u0628\u0631 \u0631\u0636\u0627\u06CC\u06CC" },
+        { "Devanagari", "\u0930\u093E\u0939\u0941\u0932 \u0936\u0930\u094D\u092E\u093E" },
+        { "Devanagari, a half form", "\u0915\u094D\u200D\u0937\u0924\u094D\u0930\u093F\u092F" },
+        { "Bengali", "\u09B8\u09CC\u09AE\u09BF\u09A4\u09CD\u09B0 \u09A6\u09BE\u09B8" },
+        { "Tamil", "\u0BAE\u0BC1\u0BB0\u0BC1\u0B95\u0BA9\u0BCD \u0B9A\u0BC6\u0BB2\u0BCD\u0BB5\u0BAE\u0BCD" },
+        { "Sinhala", "\u0DC1\u0DCA\u200D\u0DBB\u0DD3 \u0DBD\u0D82\u0D9A\u0DCF" },
+        { "Thai", "\u0E2A\u0E21\u0E0A\u0E32\u0E22 \u0E43\u0E08\u0E14\u0E35" },
+        { "Han", "\u5F20\u4F1F\u660E\u534E" },
+        { "Han, beyond the first plane", "\U00020BB7\u7530 \u5065\u592A\u90CE" },
+        { "Japanese", "\u3084\u307E\u3060\u592A\u90CE" },
+        { "Hangul", "\uAE40\uBBFC\uC900" },
+        { "Adlam", "\U0001E900\U0001E923\U0001E922\U0001E925\U0001E922 \U0001E904\U0001E922\U0001E924\U0001E923\U0001E92B" },
+    };
+
+    [Theory]
+    [MemberData(nameof(RealNames))]
+    public void A_real_name_is_taken_as_it_is_written_and_shown_as_it_is(string script, string name)
+    {
+        using ServiceRig ann = shared.Player("ann").LogIn();
+
+        Assert.True(Rename(ann, name) is null, $"The {script} name is refused.");
+        Assert.Equal(name, PlayerNames.ForDisplay(name));
+        Assert.Equal(name, PlayerNames.Cut(name, PlayerNames.MaxLength));
     }
 
     [Fact]
@@ -191,9 +265,19 @@ public sealed class BackendTests : IDisposable
     [InlineData("Anne-Sophie Beaumont-Rene\u0301e", "Anne-Sophie Beaumont-Ren")]
     // Cut where a letter ends: nothing is lost.
     [InlineData("Anne-Sophie Beaumont-Ren\u00E9e", "Anne-Sophie Beaumont-Ren\u00E9")]
+    // A conjunct with a joiner or without one at the 23rd to 26th code units, and letters that a non-joiner keeps apart.
+    [InlineData("\u0905\u092E\u093F\u0924 \u0915\u0941\u092E\u093E\u0930 \u0936\u0930\u094D\u092E\u093E \u0930\u093E\u091C\u093E \u0915\u094D\u200D\u0937\u093E",
+        "\u0905\u092E\u093F\u0924 \u0915\u0941\u092E\u093E\u0930 \u0936\u0930\u094D\u092E\u093E \u0930\u093E\u091C\u093E")]
+    [InlineData("\u0905\u092E\u093F\u0924 \u0915\u0941\u092E\u093E\u0930 \u0936\u0930\u094D\u092E\u093E \u0930\u093E\u091C\u093E \u0915\u094D\u0937\u093E",
+        "\u0905\u092E\u093F\u0924 \u0915\u0941\u092E\u093E\u0930 \u0936\u0930\u094D\u092E\u093E \u0930\u093E\u091C\u093E")]
+    [InlineData("\u0645\u06CC\u0631 \u0645\u062D\u0645\u062F \u0639\u0644\u06CC \u0631\u0636\u0627\u06CC\u06CC \u0633\u0639\u06CC\u062F\u06CC\u200C\u0647\u0627",
+        "\u0645\u06CC\u0631 \u0645\u062D\u0645\u062F \u0639\u0644\u06CC \u0631\u0636\u0627\u06CC\u06CC \u0633\u0639\u06CC\u062F")]
     public void A_long_name_is_cut_between_whole_letters_as_a_reader_sees_them(string name, string shown)
     {
         Assert.Equal(shown, PlayerNames.ForDisplay(name));
+        Assert.Equal(shown, PlayerNames.Tidy(PlayerNames.Cut(name, PlayerNames.MaxLength)));
+        using ServiceRig ann = shared.Player("ann").LogIn();
+        Assert.Equal(shown, ann.Ask<string>((ok, fail) => ann.Backend.UpdateDisplayName(shown, ok, fail)));
     }
 
     [Fact]

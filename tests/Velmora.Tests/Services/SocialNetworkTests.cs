@@ -30,11 +30,11 @@ public sealed class SocialNetworkTests : IDisposable
     {
         using ServiceRig ann = shared.Player("ann");
         using ServiceRig bob = shared.Player("bob");
-        Assert.Null(SignIn(ann, "\u1F08\u03BB\u03AD\u03BE\u03B7\u03C2"));
+        Assert.Null(SignIn(ann, "\u0391\u03BB\u03AD\u03BE\u03B7\u03C2"));
         shared.Sql("INSERT INTO social_accounts VALUES ('odd', 'odd', 'Odd' || char(65534), '', NULL, 1, 0)");
 
-        // Ἀλέξης with its breathing and its accent as marks of their own.
-        Assert.Null(SignIn(bob, "\u0391\u0313\u03BB\u03B5\u0301\u03BE\u03B7\u03C2", "Odd"));
+        // Αλέξης with its accent as a mark of its own.
+        Assert.Null(SignIn(bob, "\u0391\u03BB\u03B5\u0301\u03BE\u03B7\u03C2", "Odd"));
         Assert.Equal([null, ServiceErrorKind.NameTaken], bob.SignInRefusals);
     }
 
