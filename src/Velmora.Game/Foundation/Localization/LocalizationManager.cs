@@ -67,9 +67,13 @@ public sealed class LocalizationManager : SingletonComponent<LocalizationManager
         ChangeLanguage(wanted, forceSave: true);
     }
 
+    /// <exception cref="AssetException">Two languages on offer have the same name.</exception>
     public void LoadLanguages()
     {
-        languageList = Assets.ReadJson(localizationFileFolder + "Languages", LocalizationJson.Default.Languages);
+        const string file = localizationFileFolder + "Languages";
+        languageList = Assets.ReadJson(file, LocalizationJson.Default.Languages);
+        if (SameIds.In(languageList, "languages", language => language.Name, among: language => language.IsActive, idName: "name") is { } problem)
+            throw new AssetException(file + ".json", problem);
         CheckLanguages();
     }
 
@@ -77,7 +81,10 @@ public sealed class LocalizationManager : SingletonComponent<LocalizationManager
 
     public Translation LoadTranslation()
     {
-        translation = Assets.ReadJson(TranslationPath(activeLanguageKey.ToString()), LocalizationJson.Default.Translation);
+        string path = TranslationPath(activeLanguageKey.ToString());
+        translation = Assets.ReadJson(path, LocalizationJson.Default.Translation);
+        if (SameIds.In(translation.KeyList, "texts", text => text.Key, text => text.Value, idName: "key") is { } problem)
+            throw new AssetException(path + ".json", problem);
         translation.LoadDict();
         return translation;
     }
