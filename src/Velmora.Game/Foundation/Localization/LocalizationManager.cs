@@ -75,6 +75,13 @@ public sealed class LocalizationManager : SingletonComponent<LocalizationManager
         if (SameIds.In(languageList, "languages", language => language.Name, among: language => language.IsActive, idName: "name") is { } problem)
             throw new AssetException(file + ".json", problem);
         CheckLanguages();
+
+        // A name that the game does not know would be offered as a button without a flag or a translation.
+        foreach (Language unknown in languageList.FindAll(language => SpokenLanguages.FromName(language.Name) == SpokenLanguage.Unknown))
+        {
+            Log.Error($"The game file assets/{file}.json offers \"{unknown.Name}\", which is no language that the game knows, and it is left out. The names are {string.Join(", ", SpokenLanguages.Names)}.");
+            languageList.Remove(unknown);
+        }
     }
 
     public void CheckLanguages() => languageList.RemoveAll(language => !language.IsActive);
