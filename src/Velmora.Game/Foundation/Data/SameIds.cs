@@ -17,10 +17,10 @@ internal static class SameIds
         Dictionary<TId, (int Place, T Entry)> first = [];
         foreach ((int index, T entry) in entries.Index())
         {
-            if (among?.Invoke(entry) == false)
+            // A remote setting may leave an id out, and no entry shares that.
+            if (among?.Invoke(entry) == false || idOf(entry) is not { } id)
                 continue;
 
-            TId id = idOf(entry);
             if (first.TryGetValue(id, out (int Place, T Entry) earlier))
                 return string.Create(CultureInfo.InvariantCulture, $"two {what} have the same {idName} {Shown(id)}: entry {earlier.Place}{Named(earlier.Entry)} and entry {index + 1}{Named(entry)}");
             first.Add(id, (index + 1, entry));
