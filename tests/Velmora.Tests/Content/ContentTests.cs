@@ -110,11 +110,13 @@ public sealed class ContentTests
                     yield return $"Nothing uses the {language} text \"{key}\".";
                 else if (!Placeholders(text).SetEquals(Placeholders(english.GetValueOrDefault(key, text))))
                     yield return $"The {language} text \"{key}\" has other placeholders than the English one.";
-                else if (!Typeface.CanShow(text + text.ToUpperInvariant()))
-                    yield return $"Missing glyph in the {language} text \"{key}\".";
+                else if (Typeface.Lacking(text + text.ToUpperInvariant()) is { Count: > 0 } lacking)
+                    yield return $"Missing glyph in the {language} text \"{key}\": the game's font has none for {string.Join(", ", lacking.Select(Described))}.";
             }
         }
     }
+
+    private static string Described(string character) => $"\"{character}\" (U+{char.ConvertToUtf32(character, 0):X4})";
 
     private static Dictionary<string, string> TextsIn(SpokenLanguage language)
     {

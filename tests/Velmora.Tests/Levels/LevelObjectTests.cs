@@ -72,10 +72,20 @@ public sealed class LevelObjectTests
         Assert.Equal(0, game.Count<RockController>());
         game.DriveTo(22);
         Assert.Equal(new Vector2(2), Assert.Single(game.All<RockController>()).Object.Scale);
-        game.DriveTo(85);
-        Assert.Equal(3, game.Count<RockController>());
-        game.DriveTo(105);
-        Assert.Equal(0, game.Count<RockController>());
+
+        // One a second and no more than three, counted between one and the next, while the car is still near.
+        List<(int Rocks, float CarX)> seen = [];
+        for (int second = 0; second < 3; second++)
+        {
+            game.Wait(1);
+            seen.Add((game.Count<RockController>(), game.CarPosition.X));
+        }
+
+        Assert.True(seen.Select(count => count.Rocks).SequenceEqual([2, 3, 3]), $"A second apart, the rocks and the car's x were {string.Join(", ", seen)}.");
+
+        // 100 past the rocks, they go within the second.
+        game.DriveTo(90);
+        game.WaitUntil(() => game.Count<RockController>() == 0, 1.1f, "the rocks to go, the car being 100 past them");
     }
 
     [Fact]

@@ -45,7 +45,7 @@ public sealed class BrokenResourceTests
         Assert.Throws<InvalidOperationException>(() => game.Step());
     }
 
-    private static string? FailureWith(AssetCopy assets)
+    internal static string? FailureWith(AssetCopy assets)
     {
         try
         {

@@ -37,6 +37,7 @@ public sealed class WrongContentTests(ITestOutputHelper output)
     [InlineData("MapInfoList", "0/gravity", "1e30")]
     [InlineData("DifficultyLevels", "1/gd", "1e300")]
     [InlineData("ABTestParameters", "0/Value", "\"2147483647\"")]
+    [InlineData("ABTestParameters", "0/Key", "null")]
     public void A_wrong_remote_value_costs_only_itself(string key, string path, string value) => RemoteSettingTrial.Play(new Damage(key, path, value));
 
     [Fact]

@@ -18,11 +18,14 @@ public static class Typeface
 
     internal static SKTypeface Face => field ??= SKTypeface.FromFile(Assets.RequireFile(File)) ?? throw new AssetException(File, "it is not a font");
 
-    /// <summary>Whether the game's own font has a glyph for every character of the text.</summary>
-    public static bool CanShow(string text)
+    /// <summary>Whether the game's own font has a glyph for every character of the text, as a label composes it.</summary>
+    public static bool CanShow(string text) => Lacking(text).Count == 0;
+
+    /// <summary>The characters that the game's own font has no glyph for, once the text is composed as a label composes it.</summary>
+    public static IReadOnlyList<string> Lacking(string text)
     {
         using SKFont font = Font(1);
-        return font.ContainsGlyphs(text.Replace('\n', ' '));
+        return [.. Composed(text.Replace('\n', ' ')).EnumerateRunes().Select(character => character.ToString()).Distinct().Where(character => !font.ContainsGlyphs(character))];
     }
 
     /// <summary>Whether some font on this machine has a glyph for every character of the text.</summary>

@@ -67,17 +67,31 @@ public sealed class LocalizationManager : SingletonComponent<LocalizationManager
         ChangeLanguage(wanted, forceSave: true);
     }
 
+    /// <exception cref="AssetException">Two languages on offer have the same name.</exception>
     public void LoadLanguages()
     {
-        languageList = Assets.ReadJson(localizationFileFolder + "Languages", LocalizationJson.Default.Languages);
+        const string file = localizationFileFolder + "Languages";
+        languageList = Assets.ReadJson(file, LocalizationJson.Default.Languages);
+        if (SameIds.In(languageList, "languages", language => language.Name, among: language => language.IsActive, idName: "name") is { } problem)
+            throw new AssetException(file + ".json", problem);
         CheckLanguages();
+
+        // A name that the game does not know would be offered as a button without a flag or a translation.
+        foreach (Language unknown in languageList.FindAll(language => SpokenLanguages.FromName(language.Name) == SpokenLanguage.Unknown))
+        {
+            Log.Error($"The game file assets/{file}.json offers \"{unknown.Name}\", which is no language that the game knows, and it is left out. The names are {string.Join(", ", SpokenLanguages.Names)}.");
+            languageList.Remove(unknown);
+        }
     }
 
     public void CheckLanguages() => languageList.RemoveAll(language => !language.IsActive);
 
     public Translation LoadTranslation()
     {
-        translation = Assets.ReadJson(TranslationPath(activeLanguageKey.ToString()), LocalizationJson.Default.Translation);
+        string path = TranslationPath(activeLanguageKey.ToString());
+        translation = Assets.ReadJson(path, LocalizationJson.Default.Translation);
+        if (SameIds.In(translation.KeyList, "texts", text => text.Key, text => text.Value, idName: "key") is { } problem)
+            throw new AssetException(path + ".json", problem);
         translation.LoadDict();
         return translation;
     }

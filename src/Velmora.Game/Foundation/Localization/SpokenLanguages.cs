@@ -7,6 +7,9 @@ public static class SpokenLanguages
     private static readonly string[] Codes =
         "af ar eu be bg ca zh cs da nl en et fo fi fr de el he hu is id it ja ko lv lt no pl pt ro ru sh sk sl es sv th tr uk vi".Split(' ');
 
+    /// <summary>The names of the languages that the game knows, which a language's files and flag are named by.</summary>
+    public static IEnumerable<string> Names => Enum.GetNames<SpokenLanguage>().Where(name => name != nameof(SpokenLanguage.Unknown));
+
     public static SpokenLanguage FromName(string? name) =>
         Enum.GetNames<SpokenLanguage>().Contains(name) ? Enum.Parse<SpokenLanguage>(name!) : SpokenLanguage.Unknown;
 

@@ -29,14 +29,8 @@ public sealed class Translation
         return text;
     }
 
-    public void LoadDict()
-    {
-        foreach (KeyValue entry in KeyList)
-        {
-            if (!KeyDict.TryAdd(entry.Key, entry.Value))
-                Log.Error("DuplicateKey --> " + entry.Key);
-        }
-    }
+    /// <summary>Indexes the texts by their keys, which the loader has found to differ.</summary>
+    public void LoadDict() => KeyDict = KeyList.ToDictionary(entry => entry.Key, entry => entry.Value);
 
     /// <summary>The text of the key, or the key itself when there is none.</summary>
     public string GetLocalizedString(string key, string[]? parameters) =>

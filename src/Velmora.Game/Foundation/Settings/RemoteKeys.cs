@@ -21,7 +21,7 @@ internal static class RemoteKeys
         Json("AnimatedObstacleList", s => ref s.AnimatedObstacleList),
         Json("LocalNotificationKeys", s => ref s.LocalNotificationKeys),
         Json("DifficultyLevels", s => ref s.DifficultyLevels, SettingProblems.OfDifficulties),
-        Json("BonusInfoList", s => ref s.BonusList),
+        Json("BonusInfoList", s => ref s.BonusList, SettingProblems.OfBonuses),
         Flag("PredictionChurn", s => ref s.PredictionChurn),
         Flag("PredictionSpent", s => ref s.PredictionSpent),
         Whole("VideoAdReward", s => ref s.VideoAdReward, SettingProblems.OfCoins),

@@ -12,11 +12,12 @@ internal static class SettingProblems
         List<CarInfo> offered = cars.FindAll(IsOffered);
         if (!offered.Exists(car => car.Id == CarManager.DefaultCarId))
             return "it offers no car to start with";
-        return offered.DistinctBy(car => car.Id).Count() < offered.Count ? "two cars have the same id" : First(offered, OfCar);
+        return SameIds.In(cars, "cars", car => car.Id, car => car.Name, among: IsOffered) ?? First(offered, OfCar);
     }
 
     public static string? OfMaps(List<MapInfo> maps) => Enum.GetValues<MapType>().All(type => maps.Exists(map => map.mapType == type))
-        ? First(maps, map => Outside("a gravity", map.gravity, 0.1f, 100) ?? OfCoins(map.price) ?? OfDistance(map.photoFinishDistance))
+        ? SameIds.In(maps, "maps", map => map.mapType, map => map.title, idName: "map type")
+            ?? First(maps, map => Outside("a gravity", map.gravity, 0.1f, 100) ?? OfCoins(map.price) ?? OfDistance(map.photoFinishDistance))
         : "a map is missing";
 
     public static string? OfDifficulties(Dictionary<int, Difficulty> brackets) => brackets.Count == 0 || brackets.ContainsValue(null!)
@@ -24,14 +25,17 @@ internal static class SettingProblems
         : First(brackets.Values, bracket =>
             Outside("a gap", bracket.GapDistance, 0, 100) ?? Outside("a height", bracket.PositionY, -100, 100) ?? Outside("the way to a gate", bracket.DistanceToPrev, 20, 1000));
 
-    public static string? OfCoinRewards(List<CoinReward> rewards) => First(rewards, reward => OfDistance(reward.Distance) ?? OfCoins(reward.Amount));
+    public static string? OfCoinRewards(List<CoinReward> rewards) =>
+        SameIds.In(rewards, "coin rewards", reward => reward.Id) ?? First(rewards, reward => OfDistance(reward.Distance) ?? OfCoins(reward.Amount));
 
-    public static string? OfDailyBonuses(List<DailyBonusInfo> days) => First(days, day => OfCoins(day.Amount));
+    public static string? OfDailyBonuses(List<DailyBonusInfo> days) => SameIds.In(days, "daily bonuses", day => day.Day, idName: "day") ?? First(days, day => OfCoins(day.Amount));
+
+    public static string? OfBonuses(List<BonusInfo> bonuses) => SameIds.In(bonuses, "bonuses", bonus => bonus.Id);
 
     public static string? OfInvite(FirebaseInviteInfo invite) =>
         Uri.IsWellFormedUriString(invite.DeepLinkUrl, UriKind.Absolute) ? null : "its link is not an absolute address";
 
-    public static string? OfTests(List<ABTestParameter> tests) => First(tests, test => !test.TryGetValueInt(out int value) ? null : test.Key switch
+    public static string? OfTests(List<ABTestParameter> tests) => SameIds.In(tests, "test parameters", test => test.Key, idName: "key") ?? First(tests, test => !test.TryGetValueInt(out int value) ? null : test.Key switch
     {
         Constants.ABTEST_PARAMETER_CAMERA_SIZE => Outside(test.Key, Math.Max(value, 0), 0, MaxCameraSize),
         Constants.ABTEST_PARAMETER_CAMERA_POSX => Outside(test.Key, value, -MaxCameraShift, MaxCameraShift),
@@ -56,7 +60,7 @@ internal static class SettingProblems
         if (car.ColorList is null || car.ColorList.Contains(null!))
             return $"car {car.Id} has a broken colour list";
 
-        string? problem = OfMass(car.Mass) ?? Outside("the power", car.Power, 0, 1000) ?? Outside("the tank", car.FuelCapacity, 1, MaxDistance)
+        string? problem = SameIds.In(car.ColorList, "paints", paint => paint.ColorType, idName: "swatch") ?? OfMass(car.Mass) ?? Outside("the power", car.Power, 0, 1000) ?? Outside("the tank", car.FuelCapacity, 1, MaxDistance)
             ?? Outside("the way on a unit of fuel", car.FuelConsumption, 1, MaxDistance) ?? OfCoins(car.CoinPrice) ?? First(car.Wheels, OfWheel);
         return problem is null ? null : $"in car {car.Id}, {problem}";
 

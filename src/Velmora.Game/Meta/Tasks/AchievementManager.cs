@@ -55,6 +55,8 @@ public sealed class AchievementManager : SingletonComponent<AchievementManager>
     public override void LoadData()
     {
         taskList = string.IsNullOrWhiteSpace(Assets.FindText(filePathGooglePlay)) ? [] : Assets.ReadJson(filePathGooglePlay, TaskJson.Default.Definitions);
+        if (SameIds.In(taskList, "tasks", task => task.taskId, task => task.taskKey) is { } problem)
+            throw new AssetException(filePathGooglePlay + ".json", problem);
         activeTaskList = StoredValues.Json(OrvennConstants.PLAYERPREFS_KEY_ACHIEVEMENT, TaskJson.Default.Progress) ?? [];
         if (activeTaskList.RemoveAll(task => task is null) > 0)
             StoredValues.SetAside(OrvennConstants.PLAYERPREFS_KEY_ACHIEVEMENT, "some of its tasks are missing");

@@ -40,9 +40,11 @@ public sealed class LocalNotificationManager : SingletonComponent<LocalNotificat
     // Unlike the other packaged files, this one the game can do without.
     private static List<LocalNotificationData> ReadList()
     {
+        const string File = "Json/LocalNotifications";
         try
         {
-            return Assets.ReadJson("Json/LocalNotifications", NotificationJson.Default.ListLocalNotificationData);
+            List<LocalNotificationData> reminders = Assets.ReadJson(File, NotificationJson.Default.ListLocalNotificationData);
+            return SameIds.In(reminders, "reminders", reminder => reminder.Id, reminder => reminder.Title) is { } problem ? throw new AssetException(File + ".json", problem) : reminders;
         }
         catch (AssetException exception)
         {

@@ -72,6 +72,8 @@ public sealed class LevelManager : SingletonComponent<LevelManager>
     public override void LoadData()
     {
         levelInfoList = Assets.ReadJson(fileFolder + "Levels", ProgressJson.Default.Levels);
+        if (SameIds.In(levelInfoList, "levels", level => level.levelId) is { } problem)
+            throw new AssetException(fileFolder + "Levels.json", problem);
         levelData = DataManager.Instance.GetData<LevelData>() ?? new LevelData { levelDict = { [LevelData.FirstLevel] = new() } };
     }
 

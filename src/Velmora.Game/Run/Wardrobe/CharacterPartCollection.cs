@@ -5,7 +5,14 @@ public sealed class CharacterPartCollection
 {
     public List<CharacterPart> partList = [];
 
-    public static CharacterPartCollection Load() => Assets.ReadJson("Json/CharacterParts", WardrobeJson.Default.CharacterPartCollection);
+    private const string File = "Json/CharacterParts";
+
+    /// <exception cref="AssetException">The file is missing or malformed, or two parts share an id.</exception>
+    public static CharacterPartCollection Load()
+    {
+        CharacterPartCollection parts = Assets.ReadJson(File, WardrobeJson.Default.CharacterPartCollection);
+        return SameIds.In(parts.partList, "driver parts", part => part.partId, part => part.partName) is { } problem ? throw new AssetException(File + ".json", problem) : parts;
+    }
 
     public CharacterPart? Find(int partId) => partList.Find(part => part.partId == partId);
 }

@@ -75,3 +75,28 @@ public sealed class LocalizationTests
         Assert.True(game.Shows("Schwerkraft: 9.81"));
     }
 }
+
+public sealed class LanguageListTests
+{
+    [Fact]
+    public void A_language_the_game_does_not_know_is_logged_with_the_file_and_the_known_names_and_not_offered()
+    {
+        const string File = "Localization/Languages.json";
+        string shipped = System.IO.File.ReadAllText(Path.Combine(AssetCopy.Packaged, File));
+        using var assets = new AssetCopy(File, shipped.Replace("""{ "Name": "German",""", """{ "Name": "Swahili", "LanguageKey": "sw", "IsActive": true },{ "Name": "German",""", StringComparison.Ordinal));
+        using GameDriver game = GameDriver.InGarage(new DriverOptions { App = assets.Use, ExpectedErrors = [File] }).OpenRoadMap();
+
+        game.Tap("Maps");
+        game.Tap("Settings");
+        game.Tap("Language");
+
+        LogEntry logged = Assert.Single(game.Log, entry => entry.Level == LogLevel.Error);
+        Assert.All(
+            ["assets/" + File, "\"Swahili\"", "Afrikaans", "Vietnamese"],
+            part => Assert.Contains(part, logged.Message, StringComparison.Ordinal));
+        Assert.DoesNotContain("Unknown", logged.Message, StringComparison.Ordinal);
+        Assert.Equal(
+            ["English", "German", "Spanish", "French", "Italian", "Portuguese", "Turkish", "Russian"],
+            game.All<LanguageButtonUI>().Select(button => button.language.ToString()));
+    }
+}

@@ -157,14 +157,27 @@ public sealed class OverlapTests
         game.WaitFor<LevelFailedPopUp>(0.1f);
     }
 
-    /// <summary>Lets the car run into the end of a stroke that is too high to climb and too low to hit the driver.</summary>
+    /// <summary>Lets the car run into the end of a stroke that is too high to climb and too low to hit the driver, until it has come no further for a second.</summary>
+    /// <remarks>Its front wheel would climb the end of a lower stroke, and the car rear up against it and fall over once it is gone.</remarks>
     private static void Wedge(GameDriver game)
     {
+        const float Creep = 0.1f;
         game.WaitForGo();
         float x = game.CarPosition.X + 16;
-        game.Draw(new Vector2(x, 1.75f), new Vector2(x + 8, 1.75f));
-        game.Wait(5);
-        Assert.True(game.Car.IsInPlay && game.CarPosition.X < x);
+        game.Draw(new Vector2(x, 2), new Vector2(x + 8, 2));
+
+        float reached = game.CarPosition.X;
+        int stillFrames = 0;
+        for (int frame = 0; frame < 10 * GameTime.FrameRate && stillFrames < GameTime.FrameRate; frame++)
+        {
+            game.Step();
+            stillFrames = game.CarPosition.X > reached + Creep ? 0 : stillFrames + 1;
+            reached = stillFrames == 0 ? game.CarPosition.X : reached;
+        }
+
+        Assert.True(
+            game.Car.IsInPlay && stillFrames >= GameTime.FrameRate && game.CarPosition.X < x,
+            $"The car should stand against the stroke that starts at x {x}, but it is at {game.CarPosition}, {(game.Car.IsInPlay ? "in play" : "out of play")}, and has stood still for {stillFrames} frames.");
     }
 
     private static void AcceptOffer(GameDriver game)
