@@ -1,3 +1,4 @@
+using System.Text;
 using SkiaSharp;
 using Velmora.Content;
 
@@ -63,6 +64,59 @@ public sealed class NameTextTests
         label.Text = "ببببب";
         game.Step();
         Assert.True(label.TextWidth < 5 * alone * 0.8f, $"Five joined letters are {label.TextWidth} wide, one alone {alone}.");
+    }
+
+    // Adlam, a joining script written right to left, has its letters beyond the first 65,536 code points.
+    private const string Adama = "\U0001E900\U0001E923\U0001E922\U0001E925\U0001E922", Balde = "\U0001E904\U0001E922\U0001E924\U0001E923\U0001E92B";
+
+    // The words of each name from left to right, as Unicode's bidirectional algorithm orders them: digits take the
+    // direction of what stands before them, and neither begin nor end a stretch written left to right. Signs between
+    // right-to-left words go their way even in a font of their own, which the shaper is not asked to turn round.
+    public static TheoryData<string, string[]> Orders => new()
+    {
+        { "علی 123 Ali", ["Ali", "123", "علی"] },
+        { "Ali علی 123", ["Ali", "123", "علی"] },
+        { "Ali 123 علی", ["Ali", "123", "علی"] },
+        { "علی 12 حسن", ["حسن", "12", "علی"] },
+        { "علی #% حسن", ["حسن", "%", "#", "علی"] },
+        { $"{Adama} {Balde}", [Balde, Adama] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Orders))]
+    public void The_words_of_a_name_that_mixes_directions_stand_in_unicodes_order(string name, string[] words)
+    {
+        MachineFonts.SkipUnlessSomeFontHas(name);
+        using var game = GameDriver.Empty();
+        Label label = Spawn(name, TextAlign.Left);
+        bool[,] line = MachineFonts.Ink(game, label);
+        List<int> lefts = [];
+        foreach (string word in words)
+        {
+            label.Text = word;
+            lefts.Add(LeftEdgeIn(line, MachineFonts.Ink(game, label)));
+        }
+
+        Assert.True(lefts.SequenceEqual(lefts.Order()), $"From left to right, {string.Join(", ", words)} begin at columns {string.Join(", ", lefts)}.");
+    }
+
+    [Fact]
+    public void An_adlam_name_is_joined_and_begins_at_the_right()
+    {
+        MachineFonts.SkipUnlessSomeFontHas(Adama);
+        using var game = GameDriver.Empty();
+        Label label = Spawn(Adama, TextAlign.Left);
+        bool[,] name = MachineFonts.Ink(game, label);
+        // Letters kept from joining, as the font draws each alone.
+        label.Text = string.Join('\u200C', Adama.EnumerateRunes());
+        bool[,] apart = MachineFonts.Ink(game, label);
+        Assert.True(Gaps(name) == 0 && Gaps(apart) >= 2, $"The name's ink has {Gaps(name)} gaps, its letters' side by side {Gaps(apart)}.");
+
+        // Drawn alone, the first letter stands where the name begins: at its right end.
+        label.Text = Adama[..2];
+        int first = LeftEdgeIn(name, MachineFonts.Ink(game, label));
+        (int left, int right) = Columns(name);
+        Assert.True(first > (left + right) / 2, $"The first letter begins at column {first} of a name from {left} to {right}.");
     }
 
     [Theory]
@@ -178,6 +232,39 @@ public sealed class NameTextTests
         Assert.False(Typeface.CanDraw("Ann" + missing));
         Assert.True(Typeface.CanDraw("Ann Racer"));
         Assert.True(MachineFonts.InkOf(game, label) > 200);
+    }
+
+    // Where the word's ink, drawn alone, best covers the ink of the line: the column of its left edge there.
+    private static int LeftEdgeIn(bool[,] line, bool[,] word)
+    {
+        List<(int X, int Y)> pixels = [.. from x in Enumerable.Range(0, word.GetLength(0)) from y in Enumerable.Range(0, word.GetLength(1)) where word[x, y] select (x, y)];
+        Assert.NotEmpty(pixels);
+        int left = pixels.Min(pixel => pixel.X), right = pixels.Max(pixel => pixel.X);
+        int best = -1, bestLeft = 0;
+        for (int at = 0; at + right - left < line.GetLength(0); at++)
+        {
+            int covered = pixels.Count(pixel => line[pixel.X - left + at, pixel.Y]);
+            if (covered > best)
+                (best, bestLeft) = (covered, at);
+        }
+
+        return bestLeft;
+    }
+
+    // The first and the last column with ink.
+    private static (int Left, int Right) Columns(bool[,] ink)
+    {
+        List<int> inked = [.. Enumerable.Range(0, ink.GetLength(0)).Where(x => Enumerable.Range(0, ink.GetLength(1)).Any(y => ink[x, y]))];
+        Assert.NotEmpty(inked);
+        return (inked[0], inked[^1]);
+    }
+
+    // How many stretches of columns without ink lie between the first and the last with ink.
+    private static int Gaps(bool[,] ink)
+    {
+        (int left, int right) = Columns(ink);
+        bool[] inked = [.. Enumerable.Range(left, right - left + 1).Select(x => Enumerable.Range(0, ink.GetLength(1)).Any(y => ink[x, y]))];
+        return inked.Skip(1).Where((isInked, i) => !isInked && inked[i]).Count();
     }
 
     // The middle column, the top and the bottom row of the pixels that pass.

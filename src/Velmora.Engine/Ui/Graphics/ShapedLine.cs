@@ -42,70 +42,29 @@ internal static class ShapedLine
         return width;
     }
 
-    // Splits the line into pieces of one direction and one font, in reading order.
+    // Splits the line into pieces of one level and one font, in reading order.
     private static List<Piece> Split(string line)
     {
-        List<(string Text, SKTypeface Face, Direction Direction)> characters = [];
-        foreach (Rune rune in line.EnumerateRunes())
-        {
-            SKTypeface? face = Typeface.FaceFor(rune.Value);
-            string text = face is null && !Typeface.IsInvisible(rune) ? StandIn.ToString() : rune.ToString();
-            characters.Add((text, face ?? Typeface.Face, DirectionOf(rune)));
-        }
-
-        Direction paragraph = Bidi.ReadsRightToLeft(line) ? Direction.RightToLeft : Direction.LeftToRight;
-        ResolveNeutrals(characters, paragraph);
+        List<Rune> characters = [.. line.EnumerateRunes()];
+        byte[] levels = Bidi.Levels([.. characters.Select(character => character.Value)], Bidi.ReadsRightToLeft(line));
 
         List<Piece> pieces = [];
-        foreach ((string text, SKTypeface face, Direction direction) in characters)
+        for (int i = 0; i < characters.Count; i++)
         {
-            if (pieces.Count > 0 && pieces[^1] is var last && last.Direction == direction
-                && (last.Face == face || (!IsLetter(text) && FaceHas(last.Face, text))))
+            SKTypeface? face = Typeface.FaceFor(characters[i].Value);
+            string text = face is null && !Typeface.IsInvisible(characters[i]) ? StandIn.ToString() : characters[i].ToString();
+            if (pieces.Count > 0 && pieces[^1] is var last && last.Level == levels[i]
+                && (last.Face == (face ?? Typeface.Face) || (!IsLetter(text) && FaceHas(last.Face, text))))
                 last.Text.Append(text);
             else
-                pieces.Add(new Piece(new StringBuilder(text), face, direction, paragraph));
+                pieces.Add(new Piece(new StringBuilder(text), face ?? Typeface.Face, levels[i]));
         }
 
         return pieces;
     }
 
-    // A blank or sign between two letters of one direction goes their way; between two directions, the line's way.
-    private static void ResolveNeutrals(List<(string Text, SKTypeface Face, Direction Direction)> characters, Direction paragraph)
-    {
-        for (int start = 0; start < characters.Count; start++)
-        {
-            if (characters[start].Direction != Direction.Neutral)
-                continue;
-
-            int end = start;
-            while (end < characters.Count && characters[end].Direction == Direction.Neutral)
-                end++;
-            Direction before = start > 0 ? characters[start - 1].Direction : paragraph;
-            Direction after = end < characters.Count ? characters[end].Direction : paragraph;
-            for (int i = start; i < end; i++)
-                characters[i] = characters[i] with { Direction = before == after ? before : paragraph };
-            start = end - 1;
-        }
-    }
-
-    // Pieces of a right-to-left stretch are laid out from its right end, and so are the stretches of a right-to-left line.
-    private static List<Piece> Order(List<Piece> pieces)
-    {
-        List<List<Piece>> stretches = [];
-        foreach (Piece piece in pieces)
-        {
-            if (stretches.Count > 0 && stretches[^1][0].Direction == piece.Direction)
-                stretches[^1].Add(piece);
-            else
-                stretches.Add([piece]);
-        }
-
-        foreach (List<Piece> stretch in stretches.Where(stretch => stretch[0].Direction == Direction.RightToLeft))
-            stretch.Reverse();
-        if (pieces is [{ Paragraph: Direction.RightToLeft }, ..])
-            stretches.Reverse();
-        return [.. stretches.SelectMany(stretch => stretch)];
-    }
+    // The pieces from left to right, as their characters would stand.
+    private static List<Piece> Order(List<Piece> pieces) => [.. Bidi.VisualOrder([.. pieces.Select(piece => piece.Level)]).Select(i => pieces[i])];
 
     private static (ushort[] Glyphs, SKPoint[] Points, float Width) Shape(Piece piece, SKFont font, float x)
     {
@@ -114,29 +73,21 @@ internal static class ShapedLine
         {
             if (!Shapers.TryGetValue(piece.Face, out SKShaper? shaper))
                 Shapers[piece.Face] = shaper = new SKShaper(piece.Face);
-            shaped = shaper.Shape(piece.Text.ToString(), x, 0, font);
+            using var buffer = new HarfBuzzSharp.Buffer();
+            buffer.AddUtf16(piece.Text.ToString());
+            buffer.Direction = piece.IsRightToLeft ? HarfBuzzSharp.Direction.RightToLeft : HarfBuzzSharp.Direction.LeftToRight;
+            buffer.GuessSegmentProperties();
+            shaped = shaper.Shape(buffer, x, 0, font);
         }
 
         return ([.. shaped.Codepoints.Select(glyph => (ushort)glyph)], shaped.Points, shaped.Width);
     }
 
+    // One glyph after the other; a piece that reads right to left has them the other way round.
     private static (ushort[] Glyphs, SKPoint[] Points, float Width) Place(Piece piece, SKFont font, float x)
     {
-        string text = piece.Text.ToString();
+        string text = piece.IsRightToLeft ? string.Concat(piece.Text.ToString().EnumerateRunes().Reverse()) : piece.Text.ToString();
         return (font.GetGlyphs(text), font.GetGlyphPositions(text, new SKPoint(x, 0)), font.MeasureText(text));
-    }
-
-    private static Direction DirectionOf(Rune rune)
-    {
-        UnicodeCategory category = Rune.GetUnicodeCategory(rune);
-        bool isRightToLeft = rune.IsBmp && Bidi.IsRightToLeft((char)rune.Value);
-        return category switch
-        {
-            UnicodeCategory.DecimalDigitNumber => Direction.LeftToRight,
-            _ when Rune.IsLetter(rune) || category is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark =>
-                isRightToLeft ? Direction.RightToLeft : Direction.LeftToRight,
-            _ => Direction.Neutral,
-        };
     }
 
     private static bool IsLetter(string text) => Rune.IsLetter(Rune.GetRuneAt(text, 0));
@@ -147,37 +98,13 @@ internal static class ShapedLine
         return font.ContainsGlyphs(text) || Typeface.IsInvisible(Rune.GetRuneAt(text, 0));
     }
 
-    private enum Direction
+    private sealed record Piece(StringBuilder Text, SKTypeface Face, byte Level)
     {
-        Neutral,
-        LeftToRight,
-        RightToLeft,
-    }
+        public bool IsRightToLeft => Level % 2 == 1;
 
-    private sealed record Piece(StringBuilder Text, SKTypeface Face, Direction Direction, Direction Paragraph)
-    {
         // Scripts whose letters join, stack or reorder, and marks that sit on their neighbour.
-        public bool NeedsShaping => Text.ToString().Any(letter =>
-            Bidi.IsRightToLeft(letter) || letter is >= '\u0900' and <= '\u1DFF' or >= '\uA800' and <= '\uABFF'
-            || CharUnicodeInfo.GetUnicodeCategory(letter) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark);
+        public bool NeedsShaping => Text.ToString().EnumerateRunes().Any(character =>
+            Bidi.IsRightToLeft(character.Value) || character.Value is >= 0x0900 and <= 0x1DFF or >= 0xA800 and <= 0xABFF
+            || Rune.GetUnicodeCategory(character) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark);
     }
-}
-
-/// <summary>Which characters are written right to left.</summary>
-internal static class Bidi
-{
-    /// <summary>Whether the text's first letter of a script with a direction is written right to left.</summary>
-    public static bool ReadsRightToLeft(string text)
-    {
-        foreach (char letter in text)
-        {
-            if (char.IsLetter(letter))
-                return IsRightToLeft(letter);
-        }
-
-        return false;
-    }
-
-    public static bool IsRightToLeft(char letter) =>
-        letter is >= '\u0590' and <= '\u08FF' or >= '\uFB1D' and <= '\uFDFF' or >= '\uFE70' and <= '\uFEFE';
 }

@@ -46,7 +46,7 @@ public static class Typeface
     {
         foreach (char letter in text)
         {
-            if (Bidi.IsRightToLeft(letter) || char.IsSurrogate(letter) || IsMark(Rune.GetUnicodeCategory(new Rune(letter))))
+            if (Bidi.MayBeRightToLeft(letter) || char.IsSurrogate(letter) || IsMark(Rune.GetUnicodeCategory(new Rune(letter))))
                 return false;
         }
 
