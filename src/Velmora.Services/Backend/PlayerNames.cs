@@ -55,8 +55,13 @@ public static class PlayerNames
     /// Two names with the same typed key look alike as they are written, before their case is folded: "AIpha" with a
     /// capital I, and "Alpha".
     /// </summary>
-    internal static string TypedKeyOf(string name) =>
-        LookOf(string.Concat(UnicodeForms.Normalize(name, NormalizationForm.FormKC).EnumerateRunes().Where(character => !UnicodeForms.IsIgnorable(character.Value))));
+    internal static string TypedKeyOf(string name)
+    {
+        string compatible = UnicodeForms.Normalize(name, NormalizationForm.FormKC);
+        return LookOf(compatible.EnumerateRunes().Any(character => UnicodeForms.IsIgnorable(character.Value))
+            ? string.Concat(compatible.EnumerateRunes().Where(character => !UnicodeForms.IsIgnorable(character.Value)))
+            : compatible);
+    }
 
     /// <summary>The text with its blanks collapsed, as a name is stored.</summary>
     public static string Tidy(string text) => string.Join(' ', text.Split(' ', StringSplitOptions.RemoveEmptyEntries));
@@ -91,6 +96,9 @@ public static class PlayerNames
     // A dot above on an i or a j stands where its own dot was: "i̇", as Unicode folds "İ", is drawn as "i".
     private static string WithoutDoubleDots(string decomposed)
     {
+        if (!decomposed.Contains((char)DotAbove, StringComparison.Ordinal))
+            return decomposed;
+
         var kept = new StringBuilder(decomposed.Length);
         bool isDotted = false;
         foreach (Rune character in decomposed.EnumerateRunes())

@@ -26,6 +26,9 @@ internal static class UnicodeForms
 
         Facts facts = Data.Value;
         bool isCompatible = form is NormalizationForm.FormKC or NormalizationForm.FormKD;
+        if (IsInert(text, facts, isCompatible, folds: false))
+            return text;
+
         var points = new List<int>(text.Length + 8);
         for (int i = 0; i < text.Length;)
         {
@@ -73,6 +76,9 @@ internal static class UnicodeForms
             return text.ToLowerInvariant();
 
         Facts facts = Data.Value;
+        if (IsInert(text, facts, isCompatible: true, folds: true))
+            return text;
+
         var folded = new StringBuilder(text.Length);
         string decomposed = Normalize(text, NormalizationForm.FormD);
         for (int i = 0; i < decomposed.Length;)
@@ -92,6 +98,22 @@ internal static class UnicodeForms
 
     /// <summary>Where a mark goes among the others on its letter: 0 for a letter, 9 for a virama, 230 for a mark above.</summary>
     public static int CombiningClassOf(int point) => Data.Value.ClassOf(point);
+
+    // Whether every character of the text stays as it is in the form: one that neither comes apart, nor sits on or joins
+    // what stands before it, nor is folded. Most names are written in such letters, and need nothing made for them.
+    private static bool IsInert(string text, Facts facts, bool isCompatible, bool folds)
+    {
+        for (int i = 0; i < text.Length;)
+        {
+            int point = PointAt(text, ref i);
+            if (IsSyllable(point) || point - VowelBase is >= 0 and < VowelCount || point - TrailBase is > 0 and < TrailCount
+                || facts.Canonical.ContainsKey(point) || (isCompatible && facts.Compatible.ContainsKey(point))
+                || facts.ClassOf(point) != 0 || facts.Seconds.Contains(point) || (folds && facts.Folds.ContainsKey(point)))
+                return false;
+        }
+
+        return true;
+    }
 
     private static bool IsSyllable(int point) => point - SyllableBase is >= 0 and < SyllableCount;
 
@@ -201,7 +223,10 @@ internal static class UnicodeForms
         foreach ((int point, int[] parts) in canonicalSteps)
         {
             if (parts is [int first, int second] && !excluded.Contains(point))
+            {
                 facts.Pairs[((long)first << 21) | (uint)second] = point;
+                facts.Seconds.Add(second);
+            }
         }
 
         return facts;
@@ -234,6 +259,9 @@ internal static class UnicodeForms
         public Dictionary<int, int[]> Compatible { get; } = [];
 
         public Dictionary<long, int> Pairs { get; } = [];
+
+        /// <summary>The characters that compose with one before them.</summary>
+        public HashSet<int> Seconds { get; } = [];
 
         public int ClassOf(int point) => classes.TryGetValue(point, out byte @class) ? @class : 0;
     }
